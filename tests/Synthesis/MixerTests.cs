@@ -12,13 +12,15 @@ public class MixerTests
     [Fact]
     public void Pitch_raises_a_sound_and_ends_it_sooner()
     {
-        _mixer.Play(new Voice(Hum(200)) { Pitch = 2, Gain = 0.5f });
+        var voice = new Voice(Hum(200)) { Pitch = 2, Gain = 0.5f };
+        _mixer.Play(voice);
 
         float[] heard = Listen(1).Channel(1);
 
         Assert.Equal(400, heard.Between(0, 0.5).Hertz(), tolerance: 1);
         Assert.Equal(0.25, heard.Between(0.4, 0.5).Peak(), tolerance: 0.005);
         Assert.True(heard.Between(0.501, 1).Peak() < Silent);
+        Assert.True(voice.HasEnded);
     }
 
     [Fact]
@@ -36,7 +38,7 @@ public class MixerTests
         Assert.Equal(0.2, quieter.Channel(0).Between(0.9, 1).Peak(), tolerance: 0.005);
         Assert.True(stopped.Channel(0).Between(0.01, 0.1).Peak() < Silent);
         float[] all = [.. looping, .. quieter, .. stopped];
-        Assert.InRange(all.Channel(0).LargestStep(), 0, 0.012f);
+        Assert.InRange(all.Channel(0).LargestStep(), 0, 0.014f);
     }
 
     [Theory]

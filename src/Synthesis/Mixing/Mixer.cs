@@ -20,12 +20,9 @@ public sealed class Mixer
             _voices.Add(voice);
 
         block.Clear();
-        for (int i = _voices.Count - 1; i >= 0; i--)
-        {
-            if (!_voices[i].AddTo(block))
-                _voices.RemoveAt(i);
-        }
-
+        foreach (var voice in _voices)
+            voice.AddTo(block);
+        _voices.RemoveAll(static voice => voice.HasEnded);
         _limiter.Process(block);
     }
 }

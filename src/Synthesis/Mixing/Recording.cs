@@ -1,6 +1,6 @@
 namespace Kelmora.Synthesis.Mixing;
 
-/// <summary>A sound's samples, kept at 16 bits to halve their memory. One thread may fill it as another plays.</summary>
+/// <summary>A sound's samples, at 16 bits to halve their memory. One thread may fill it as another plays.</summary>
 public sealed class Recording(int channels)
 {
     private volatile short[]? _samples;

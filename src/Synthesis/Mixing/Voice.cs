@@ -2,7 +2,7 @@ namespace Kelmora.Synthesis.Mixing;
 
 /// <summary>
 /// One playing of a recording, which begins once the recording is filled. The game sets the properties whenever
-/// it likes, and the mixer's thread glides to them, so that no change clicks.
+/// it likes, and the mixer's thread glides to a new gain, so that the change does not click.
 /// </summary>
 public sealed class Voice(Recording recording)
 {
@@ -30,15 +30,20 @@ public sealed class Voice(Recording recording)
 
     public bool Loops { get; set; }
 
+    public bool HasEnded { get; private set; }
+
     /// <summary>Fades the voice out over the next block, for good.</summary>
     public void Stop() => _isStopping = true;
 
-    /// <summary>Adds the next block to a stereo mix, and says whether there is more to come.</summary>
-    internal bool AddTo(Span<float> mix)
+    /// <summary>Adds the next block to a stereo mix.</summary>
+    internal void AddTo(Span<float> mix)
     {
         bool isLastBlock = _isStopping;
         if (recording.Samples is not { } samples)
-            return !isLastBlock;
+        {
+            HasEnded = isLastBlock;
+            return;
+        }
 
         // A voice starts at its full gain, since a ramp would blunt the attack of a tap.
         if (!_hasBegun)
@@ -49,7 +54,7 @@ public sealed class Voice(Recording recording)
         TuneFilters();
         bool hasMore = Resample(samples, mix, gainStep: (target - _gain) / (mix.Length / Mixer.Channels));
         _gain = target;
-        return hasMore && !isLastBlock;
+        HasEnded = isLastBlock || !hasMore;
     }
 
     private void TuneFilters()
