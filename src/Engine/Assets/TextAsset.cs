@@ -1,0 +1,6 @@
+namespace Kelmora.Engine;
+
+public sealed class TextAsset : Asset
+{
+    public required string Text { get; init; }
+}

@@ -1,0 +1,7 @@
+namespace Kelmora.Engine;
+
+public enum PointerButton
+{
+    Primary,
+    Secondary,
+}

@@ -1,0 +1,8 @@
+namespace Kelmora.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

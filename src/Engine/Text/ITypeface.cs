@@ -1,0 +1,8 @@
+namespace Kelmora.Engine;
+
+/// <summary>The measurements that laying out text needs.</summary>
+public interface ITypeface
+{
+    /// <summary>How far a glyph moves the pen, in ems.</summary>
+    float Advance(int codePoint);
+}

@@ -1,0 +1,11 @@
+namespace Kelmora.Engine;
+
+/// <summary>All that the layout of a label depends on.</summary>
+internal readonly record struct TextRequest(
+    string Text,
+    bool IsRich,
+    float FontSize,
+    Vector2 Box,
+    bool Wraps,
+    TextAlignment Horizontal,
+    TextAlignment Vertical);
