@@ -1,0 +1,12 @@
+namespace Kelmora.Runtime.Util;
+
+/// <summary>A value that is worked out on first use.</summary>
+public sealed class Memoize<T>(Func<T?> memoryFunction) where T : class
+{
+    private T? _cache;
+
+    public T? Cache => _cache ??= memoryFunction();
+
+    /// <summary>Gives what is stored so far, without working anything out.</summary>
+    public static explicit operator T?(Memoize<T> memoize) => memoize._cache;
+}

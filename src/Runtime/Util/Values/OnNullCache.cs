@@ -1,0 +1,9 @@
+namespace Kelmora.Runtime.Util;
+
+/// <summary>A lookup that is repeated until it finds something, and never again after that.</summary>
+public sealed class OnNullCache<T>(Func<T?> getter) where T : class
+{
+    private T? _cache;
+
+    public T? Get() => _cache ??= getter();
+}

@@ -1,0 +1,6 @@
+namespace Kelmora.Runtime.Util;
+
+public static class PindrelConstants
+{
+    public const string GoblinCurrencySymbol = "₲";
+}
