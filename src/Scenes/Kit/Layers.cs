@@ -1,0 +1,12 @@
+namespace Kelmora.Design;
+
+/// <summary>The sorting orders of whole scenes and overlays; each has a thousand orders to itself.</summary>
+public static class Layers
+{
+    public const int World = 0;
+    public const int Hud = 1000;
+    public const int PopUps = 2000;
+    public const int Tutorial = 3000;
+    public const int Screens = 4000;
+    public const int Dialogs = 5000;
+}

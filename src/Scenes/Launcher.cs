@@ -1,0 +1,40 @@
+using Kelmora.Runtime.Game.Control.SceneControl;
+
+namespace Kelmora.Design;
+
+/// <summary>Puts the game together: the scene list and every resource, in a new world.</summary>
+public static class Launcher
+{
+    /// <summary>The game's scenes in the order of their build indices, then the publisher's own.</summary>
+    private static readonly SceneDefinition[] SceneList =
+    [
+        .. Enum.GetValues<Scenes>().Select(scene => new SceneDefinition(scene.ToString(), () => Build(scene))),
+    ];
+
+    /// <summary>Starts the game on the calling thread; its first step loads the root scene.</summary>
+    public static World Launch(Platform platform)
+    {
+        var world = new World(platform, SceneList);
+        try
+        {
+            AddResources();
+        }
+        catch
+        {
+            world.Dispose();
+            throw;
+        }
+        world.Scenes.LoadAdditive((int)Scenes.Root);
+        return world;
+    }
+
+    private static void AddResources()
+    {
+        Resources.Add(AudioManager.MixerPath, Mixer.Build());
+    }
+
+    private static SceneObject Build(Scenes scene) => scene switch
+    {
+        _ => Node(scene.ToString()),
+    };
+}

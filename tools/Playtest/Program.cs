@@ -1,0 +1,22 @@
+namespace Kelmora.Playtest;
+
+internal static class Program
+{
+    private static readonly Command[] Commands =
+    [
+    ];
+
+    private static int Main(string[] arguments)
+    {
+        if (Array.Find(Commands, command => command.Name == arguments.FirstOrDefault()) is { } chosen)
+            return chosen.Run(arguments[1..]);
+
+        Console.Error.WriteLine("Usage: ./playtest COMMAND");
+        foreach (var command in Commands)
+            Console.Error.WriteLine($"  {command.Name + " " + command.Arguments,-32}{command.Purpose}");
+        return 2;
+    }
+
+    /// <param name="Run">Takes the arguments after the name and gives the exit code.</param>
+    private sealed record Command(string Name, string Arguments, string Purpose, Func<string[], int> Run);
+}
