@@ -1,0 +1,50 @@
+using Kelmora.Runtime.Game.Run;
+using Kelmora.Runtime.Game.Run.Augments;
+
+namespace Kelmora.Runtime.Game.Play.Book;
+
+/// <summary>One recipe in the book: what goes in, and what it sells for on an empty floor.</summary>
+public sealed class RecipeUI : Component, IClickHandler
+{
+    public required Label titleLabel;
+    public required SceneObject twitchInfo;
+    public required Label salesRangeLabel;
+    public required Label basePriceLabel;
+    public required Label baseMultLabel;
+    public required Image recipeIcon;
+    public required SceneObject ingredientParent;
+    public required RecipeIngredientUI ingredientPrefab;
+    public required Label augmentCountLabel;
+
+    private AugmentDetail? _detail;
+    private IAugment? _augment;
+
+    public Label TwitchCommandLabel => twitchInfo.GetInChildren<Label>(includeInactive: true);
+
+    /// <param name="index">The number that viewers order this dish by, counted from 1.</param>
+    public void Setup(
+        IDish dish, RunData runData, IAugment augment, AugmentDetail detail, bool showTwitchCommand, int index)
+    {
+        (_detail, _augment) = (detail, augment);
+        titleLabel.Text = dish.GetDishName();
+        twitchInfo.IsActive = showTwitchCommand;
+        TwitchCommandLabel.Text = $"!order {index}";
+        salesRangeLabel.Text = $"{dish.GetSellingPriceWithEmptyRestaurantSnapshot(runData)}金";
+        basePriceLabel.Text = $"{dish.GetPriceSellingComponent(runData)}金";
+        baseMultLabel.Text = $"{dish.GetMultiplierSellingComponent(runData)}x";
+        augmentCountLabel.Text = $"{runData.GetCountOfAugment(augment)}/{augment.GetMaxAmountPossibleOfAugment()}";
+        recipeIcon.Sprite = dish.GetDishSprite();
+
+        ingredientParent.DestroyAllChildren();
+        foreach (var ingredient in dish.GetIngredients())
+            Template.Copy(ingredientPrefab, ingredientParent).ingredientImage.Sprite = ingredient.GetSushiMatPicture();
+    }
+
+    public void ShowDetail(IAugment augment) => _detail?.Open(augment);
+
+    public void OnClick(PointerButton button)
+    {
+        if (_augment is not null)
+            ShowDetail(_augment);
+    }
+}
