@@ -4,6 +4,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("gallery", "DIR [SET...]", "save a 1920 x 1080 picture of every screen", Gallery.Run),
     ];
 
     private static int Main(string[] arguments)

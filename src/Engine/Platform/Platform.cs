@@ -3,13 +3,15 @@ namespace Kelmora.Engine;
 /// <summary>Everything outside the game. The defaults need no window, no device and no network.</summary>
 public sealed class Platform
 {
+    public static readonly string DefaultContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
+
     /// <summary>Feeds <see cref="Chance"/>: the same seed and the same input give the same run.</summary>
     public required Random Luck { get; init; }
 
     public required ILogSink Log { get; init; }
 
     /// <summary>The folder of the game's content files.</summary>
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; init; } = DefaultContentFolder;
 
     /// <summary>The folder for the player's files.</summary>
     public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), "Pindrel");

@@ -1,0 +1,82 @@
+using Kelmora.Design;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Kelmora.Desktop;
+
+/// <summary>Runs the game in a window, and turns whatever prevents that into one clear line.</summary>
+public static class DesktopApp
+{
+    private const string NoDisplay =
+        "Pindrel needs a display with OpenGL: start it from a desktop, or under xvfb-run.";
+
+    private const string NoFont =
+        "Pindrel needs a Chinese font: install one, for example with 'apt-get install fonts-lxgw-wenkai'.";
+
+    private static readonly string DataFolder = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Pindrel");
+
+    private static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || Setting("DISPLAY") is not null || Setting("WAYLAND_DISPLAY") is not null;
+
+    /// <summary>Plays until the window is closed, and gives the exit code.</summary>
+    /// <param name="prepare">Sets the new world up before its first frame in the window.</param>
+    public static int Run(IAndroidBridge? android = null, Action<World>? prepare = null)
+    {
+        var log = new FileLog(Path.Combine(DataFolder, "pindrel.log"), keepsInfo: Setting("PINDREL_LOG") == "info");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crash.ExceptionObject);
+        if (!HasDisplay)
+            return Refuse(NoDisplay);
+        try
+        {
+            Drawings.ReadAhead(Path.Combine(Platform.DefaultContentFolder, "art"));
+            using var font = ChineseFont.Find();
+            if (font is null)
+                return Refuse(NoFont);
+            Play(font, log, android, prepare);
+            return 0;
+        }
+        catch (NoSuitableGraphicsDeviceException)
+        {
+            return Refuse(NoDisplay);
+        }
+        catch (Exception crash)
+        {
+            ReportCrash(log, crash);
+            return 1;
+        }
+    }
+
+    private static void Play(ChineseFont font, FileLog log, IAndroidBridge? android, Action<World>? prepare)
+    {
+        using var window = new GameWindow(font, DataFolder);
+        using var world = Launcher.Launch(new Platform
+        {
+            Luck = new Random(),
+            Log = log,
+            DataFolder = DataFolder,
+            Input = window.Input,
+            Screen = window.Screen,
+            Typeface = font,
+            Android = android,
+            Setting = Setting,
+        });
+        prepare?.Invoke(world);
+        window.Run();
+    }
+
+    private static string? Setting(string name) =>
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
+
+    private static void ReportCrash(FileLog log, object crash)
+    {
+        log.Write(LogLevel.Error, $"{crash}");
+        Console.Error.WriteLine($"Pindrel has crashed. The details are in {log.FilePath}");
+    }
+}

@@ -1,0 +1,68 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Kelmora.Desktop;
+
+/// <summary>Packs small pictures onto shared pages, in shelves; a large one gets a texture of its own.</summary>
+internal sealed class Atlas(GraphicsDevice device) : IDisposable
+{
+    /// <summary>The clear pixels around every picture, which keep neighbours from bleeding into each other.</summary>
+    public const int Margin = 1;
+
+    private const int PageSize = 2048;
+    private const int ShelfStep = 16;
+
+    private readonly List<Texture2D> _textures = [];
+    private readonly Dictionary<int, (Texture2D Page, int X, int Y)> _shelves = [];
+    private Texture2D? _page;
+    private int _pageFilled;
+
+    /// <summary>The texture memory taken, in pixels.</summary>
+    public long PixelCount { get; private set; }
+
+    public Region Add(Pixels pixels)
+    {
+        var (texture, x, y) = Math.Max(pixels.Width, pixels.Height) > PageSize / 3
+            ? (NewTexture(pixels.Width, pixels.Height), 0, 0)
+            : FindRoom(pixels.Width, (pixels.Height + ShelfStep - 1) / ShelfStep * ShelfStep);
+        texture.SetData(0, new Xna.Rectangle(x, y, pixels.Width, pixels.Height), pixels.Bytes, 0, pixels.Bytes.Length);
+
+        var size = new Vector2(pixels.Width, pixels.Height) - new Vector2(2 * Margin);
+        var bottomLeft = new Vector2(x + Margin, y + Margin + size.Y);
+        var topRight = new Vector2(x + Margin + size.X, y + Margin);
+        var whole = new Vector2(texture.Width, texture.Height);
+        return new Region(texture, Rect.Between(bottomLeft / whole, topRight / whole), size);
+    }
+
+    /// <summary>Frees every texture; the atlas can be filled again.</summary>
+    public void Dispose()
+    {
+        _textures.ForEach(texture => texture.Dispose());
+        _textures.Clear();
+        _shelves.Clear();
+        (_page, PixelCount) = (null, 0);
+    }
+
+    private (Texture2D Page, int X, int Y) FindRoom(int width, int height)
+    {
+        if (!_shelves.TryGetValue(height, out var room) || room.X + width > PageSize)
+        {
+            if (_page is null || _pageFilled + height > PageSize)
+                (_page, _pageFilled) = (NewTexture(PageSize, PageSize), 0);
+            room = (_page, 0, _pageFilled);
+            _pageFilled += height;
+        }
+        _shelves[height] = room with { X = room.X + width };
+        return room;
+    }
+
+    private Texture2D NewTexture(int width, int height)
+    {
+        PixelCount += width * height;
+        _textures.Add(new Texture2D(device, width, height));
+        return _textures[^1];
+    }
+
+    /// <param name="Area">Texture coordinates, from the picture's bottom left to its top right.</param>
+    /// <param name="Size">In pixels, without the margin.</param>
+    public readonly record struct Region(Texture2D Texture, Rect Area, Vector2 Size);
+}

@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Kelmora.Desktop;
+
+/// <summary>The SVG files, each read once and then rasterised at any size.</summary>
+public static class Drawings
+{
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Pictures = new();
+
+    /// <summary>Reads a folder's pictures in the background, the menu's first, so that no frame waits for one.</summary>
+    public static Task ReadAhead(string folder) => Task.Run(() =>
+    {
+        var files = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
+        foreach (var file in files.OrderBy(file => Path.GetFileName(Path.GetDirectoryName(file)) is not ("menu" or "ui")))
+            _ = PictureOf(file);
+    });
+
+    /// <param name="scale">Pixels for each design pixel.</param>
+    /// <param name="margin">Clear pixels to leave on every side.</param>
+    public static Pixels Rasterise(Sprite sprite, float scale, int margin = 0)
+    {
+        var design = sprite.Size * Units.PixelsPerUnit;
+        var size = Vector2.Max(Vector2.One, Vector2.Round(design * scale));
+        return new Pixels((int)size.X + 2 * margin, (int)size.Y + 2 * margin).Paint(canvas =>
+        {
+            canvas.Translate(margin, margin);
+            canvas.ClipRect(SKRect.Create(size.X, size.Y));
+            canvas.Scale(size.X / design.X, size.Y / design.Y);
+            canvas.DrawPicture(PictureOf(sprite.FilePath!));
+        });
+    }
+
+    private static SKPicture PictureOf(string file) =>
+        Pictures.GetOrAdd(Path.GetFullPath(file), path => new Lazy<SKPicture>(() => Read(path))).Value;
+
+    private static SKPicture Read(string path)
+    {
+        // Recorded anew, so that the parsed document does not have to be kept.
+        using var svg = new SKSvg();
+        var parsed = svg.Load(path) ?? throw new InvalidDataException($"{path} is not an SVG picture.");
+        using var recorder = new SKPictureRecorder();
+        parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+        return recorder.EndRecording();
+    }
+}

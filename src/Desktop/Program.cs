@@ -1,0 +1,6 @@
+namespace Kelmora.Desktop;
+
+internal static class Program
+{
+    private static int Main() => DesktopApp.Run();
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+
+namespace Kelmora.Desktop;
+
+/// <summary>The native window. It steps the thread's world once for every refresh of the display.</summary>
+internal sealed class GameWindow : Xna.Game
+{
+    private const string Title = "Pindrel 品德乐食堂";
+
+    /// <summary>Left to the display's own wait, where there is one, so that a refresh is never slept through.</summary>
+    private static readonly TimeSpan RefreshMargin = TimeSpan.FromMilliseconds(1.5);
+
+    private readonly ChineseFont _font;
+    private readonly WindowInput _input;
+    private readonly Stopwatch _sinceLastFrame = new();
+    private ScenePainter? _painter;
+
+    public GameWindow(ChineseFont font, string dataFolder)
+    {
+        _font = font;
+        _input = new WindowInput(Window);
+        Screen = new WindowScreen(this, dataFolder);
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.AllowUserResizing = true;
+    }
+
+    public IInputSource Input => _input.Events;
+
+    public WindowScreen Screen { get; }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.Title = Title;
+        _painter = new ScenePainter(GraphicsDevice, _font);
+        Screen.SetIcon(Sprite.Load("menu/icon"));
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        var seconds = (float)_sinceLastFrame.Elapsed.TotalSeconds;
+        _sinceLastFrame.Restart();
+        World.Current.Painter = Sdl.IsMinimised(Window.Handle) ? null : _painter;
+        World.Current.Step(seconds);
+        Screen.FinishFrame();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+
+        // Software drivers and minimised windows do not wait for the display by themselves.
+        var spare = TimeSpan.FromSeconds(1.0 / Sdl.RefreshRate(Window.Handle)) - _sinceLastFrame.Elapsed - RefreshMargin;
+        if (spare > TimeSpan.Zero)
+            Thread.Sleep(spare);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _input.Dispose();
+            _painter?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+
+namespace Kelmora.Desktop;
+
+/// <summary>The few calls into the framework's windowing library that the framework does not pass on.</summary>
+internal static unsafe class Sdl
+{
+    private const uint MinimisedFlag = 0x40;
+    private const int UsualRefreshRate = 60;
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
+        typeof(Xna.Game).Assembly,
+        null);
+
+    private static readonly nint GetWindowFlags = Export("SDL_GetWindowFlags");
+    private static readonly nint GetWindowDisplayIndex = Export("SDL_GetWindowDisplayIndex");
+    private static readonly nint GetCurrentDisplayMode = Export("SDL_GetCurrentDisplayMode");
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint userData, in MouseEvent mouse);
+
+    public enum EventType : uint
+    {
+        MouseMotion = 0x400,
+        MouseDown,
+        MouseUp,
+        MouseWheel,
+    }
+
+    /// <summary>The caller keeps the delegate alive until it has removed it again.</summary>
+    public static void AddEventWatch(EventWatch watch, nint userData) => CallWith("SDL_AddEventWatch", watch, userData);
+
+    public static void DelEventWatch(EventWatch watch, nint userData) => CallWith("SDL_DelEventWatch", watch, userData);
+
+    public static bool IsMinimised(nint window) =>
+        (((delegate* unmanaged[Cdecl]<nint, uint>)GetWindowFlags)(window) & MinimisedFlag) != 0;
+
+    public static int RefreshRate(nint window)
+    {
+        DisplayMode mode = default;
+        var display = ((delegate* unmanaged[Cdecl]<nint, int>)GetWindowDisplayIndex)(window);
+        ((delegate* unmanaged[Cdecl]<int, DisplayMode*, int>)GetCurrentDisplayMode)(display, &mode);
+        return mode.RefreshRate > 0 ? mode.RefreshRate : UsualRefreshRate;
+    }
+
+    public static void SetIcon(nint window, Pixels icon)
+    {
+        var create = (delegate* unmanaged[Cdecl]<byte*, int, int, int, int, uint, uint, uint, uint, nint>)
+            Export("SDL_CreateRGBSurfaceFrom");
+        fixed (byte* bytes = icon.Bytes)
+        {
+            var surface = create(bytes, icon.Width, icon.Height, 32, icon.Stride, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+            ((delegate* unmanaged[Cdecl]<nint, nint, void>)Export("SDL_SetWindowIcon"))(window, surface);
+            ((delegate* unmanaged[Cdecl]<nint, void>)Export("SDL_FreeSurface"))(surface);
+        }
+    }
+
+    private static nint Export(string name) => NativeLibrary.GetExport(Library, name);
+
+    private static void CallWith(string function, EventWatch watch, nint userData) =>
+        ((delegate* unmanaged[Cdecl]<nint, nint, void>)Export(function))(
+            Marshal.GetFunctionPointerForDelegate(watch), userData);
+
+    /// <summary>The fields that the three kinds of mouse event are read through.</summary>
+    [StructLayout(LayoutKind.Explicit)]
+    public readonly struct MouseEvent
+    {
+        public const byte LeftButton = 1;
+
+        [FieldOffset(0)] public readonly EventType Type;
+        [FieldOffset(16)] public readonly byte Button;
+        [FieldOffset(20)] public readonly int X;
+        [FieldOffset(20)] public readonly int WheelY;
+        [FieldOffset(24)] public readonly int Y;
+    }
+
+    [StructLayout(LayoutKind.Explicit, Size = 24)]
+    private readonly struct DisplayMode
+    {
+        [FieldOffset(12)] public readonly int RefreshRate;
+    }
+}
