@@ -50,6 +50,7 @@ public static class DesktopApp
     private static void Play(ChineseFont font, FileLog log, IAndroidBridge? android, Action<World>? prepare)
     {
         using var window = new GameWindow(font, DataFolder);
+        using var speakers = SpeakerOutput.Open(Platform.DefaultContentFolder, log);
         using var world = Launcher.Launch(new Platform
         {
             Luck = new Random(),
@@ -58,6 +59,7 @@ public static class DesktopApp
             Input = window.Input,
             Screen = window.Screen,
             Typeface = font,
+            Sound = speakers,
             Android = android,
             Setting = Setting,
         });
