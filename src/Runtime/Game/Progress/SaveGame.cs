@@ -1,0 +1,25 @@
+using Kelmora.Runtime.Game.Run.Augments;
+
+namespace Kelmora.Runtime.Game.Progress;
+
+/// <summary>The player's profile: the tutorials done and the augments ever picked.</summary>
+public sealed class SaveGame : IStoredDocument
+{
+    public bool completedBasicTutorial;
+    public bool completedRefillTutorial;
+    public bool completedLandlordTutorial;
+    public bool completedPoopTutorial;
+    public List<string> usedUpgrades = [];
+
+    public bool AllTutorialsActive() =>
+        !(completedBasicTutorial || completedRefillTutorial || completedLandlordTutorial || completedPoopTutorial);
+
+    /// <summary>True marks them all as done.</summary>
+    public void SetAllTutorialsTo(bool value) =>
+        completedBasicTutorial = completedRefillTutorial = completedLandlordTutorial = completedPoopTutorial = value;
+
+    public void AddAugmentToUsedUpgrades(IAugment augment) =>
+        usedUpgrades = [.. usedUpgrades.Append(augment.GetId()).Distinct()];
+
+    public void Validate() => DocumentRules.AllPresent(usedUpgrades);
+}
