@@ -9,6 +9,9 @@ public sealed class ChineseFont : ITypeface, IDisposable
     private const char Sample = '食';
     private const float MeasuringSize = 100;
 
+    /// <summary>Fattens every stroke, in ems, so that the brush face holds its own beside the art's outlines.</summary>
+    private const float ExtraWeight = 0.012f;
+
     private readonly SKFont _font;
     private readonly Dictionary<int, float> _advances = [];
 
@@ -37,13 +40,14 @@ public sealed class ChineseFont : ITypeface, IDisposable
     public (Pixels Pixels, Vector2 Corner) Rasterise(int codePoint, float size, float outline, int margin)
     {
         _font.Size = size;
+        outline += size * ExtraWeight;
         using var shape = _font.GetGlyphPath(_font.GetGlyph(codePoint)) ?? new SKPath();
         var bounds = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, outline + margin, outline + margin), outwards: true);
         using var paint = new SKPaint
         {
             Color = SKColors.White,
             IsAntialias = true,
-            Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            Style = SKPaintStyle.StrokeAndFill,
             StrokeWidth = 2 * outline,
             StrokeJoin = SKStrokeJoin.Round,
         };

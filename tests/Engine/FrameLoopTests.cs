@@ -1,0 +1,110 @@
+namespace Kelmora.Engine.Tests;
+
+public sealed class FrameLoopTests : Sandbox
+{
+    [Fact]
+    public void A_copy_of_a_template_lives_until_the_end_of_the_frame_that_destroys_it()
+    {
+        var template = Template.Define<Probe>(() => Probed("t"));
+        Assert.Null(World.Find<Probe>());
+
+        var copy = Template.Copy(template);
+        Step();
+        copy.Object.Destroy();
+        Assert.Same(copy, World.Find<Probe>());
+        Step();
+
+        Assert.True(copy.IsDestroyed);
+        Assert.Null(World.Find<Probe>());
+        Assert.Equal(["create", "enable", "start", "disable", "destroy"], Story.Select(line => line["t(Clone) ".Length..]));
+    }
+
+    [Fact]
+    public void Lookups_follow_every_change_of_the_tree()
+    {
+        var top = SceneObject.Create("top");
+        var (a, b) = (Probed("a"), Probed("b"));
+        string Found(bool inactive = false) => string.Concat(top.AllInChildren<Probe>(inactive).Select(p => p.Name));
+
+        Assert.Equal("", Found());
+        a.SetParent(top);
+        b.SetParent(top);
+        Assert.Equal("ab", Found());
+        b.SetSiblingIndex(0);
+        Assert.Equal("ba", Found());
+        b.IsActive = false;
+        Assert.Equal(("a", "ba"), (Found(), Found(inactive: true)));
+        a.SetParent(b);
+        Assert.Equal("", Found());
+        b.DestroyNow();
+        Assert.Equal("", Found(inactive: true));
+    }
+
+    [Fact]
+    public void A_failing_component_is_logged_and_the_frame_goes_on()
+    {
+        SceneObject.Create("a").Add(new Probe([]) { EveryFrame = () => throw new InvalidOperationException("boom") });
+        SceneObject.Create("b").Add(new Probe([]) { EveryFrame = () => Story.Add("ran") });
+
+        Step();
+
+        Assert.Equal(["ran"], Story);
+        Assert.Contains("boom", Assert.Single(Logged.Take(LogLevel.Error)));
+    }
+
+    [Fact]
+    public void Waits_end_on_their_own_clocks_and_a_stall_is_a_short_frame()
+    {
+        var owner = SceneObject.Create("owner").Add<Canvas>();
+        Clock.Scale = 0;
+        owner.StartRoutine(Tell(Wait.Seconds(0.2f), "game"));
+        owner.StartRoutine(Tell(Wait.RealSeconds(0.2f), "real"));
+        owner.StartRoutine(Tell(Wait.EndOfFrame, "end"));
+
+        World.Step(3600);
+        Assert.Equal(["end"], Story);
+        Step(10);
+        Assert.Equal(["end", "real"], Story);
+        Clock.Scale = 1;
+        Step(5);
+        Assert.Equal(["end", "real", "game"], Story);
+    }
+
+    [Fact]
+    public void A_routine_does_not_survive_its_object_being_switched_off_and_on()
+    {
+        var owner = SceneObject.Create("owner").Add<Canvas>();
+        owner.StartRoutine(Tell(Wait.NextFrame, "late"));
+
+        owner.Object.IsActive = false;
+        owner.Object.IsActive = true;
+        Step(2);
+
+        Assert.Empty(Story);
+    }
+
+    [Fact]
+    public void Scene_requests_are_carried_out_in_order_and_a_missing_scene_changes_nothing()
+    {
+        World.Scenes.LoadAdditive(0);
+        World.Scenes.LoadAdditive(1);
+        World.Scenes.Unload(1);
+        World.Scenes.LoadSingle("Nowhere");
+        Step();
+        Assert.Equal((true, false), (World.Scenes.IsLoaded(0), World.Scenes.IsLoaded(1)));
+        Assert.Contains("Nowhere", Assert.Single(Logged.Take(LogLevel.Error)));
+
+        var kept = SceneObject.Create("kept");
+        World.Scenes.KeepAcrossLoads(kept);
+        World.Scenes.LoadSingle("Second");
+        Step();
+
+        Assert.Equal((false, "Second", false), (World.Scenes.IsLoaded(0), World.Scenes.Active.Name, kept.IsDestroyed));
+    }
+
+    private IEnumerable<Wait> Tell(Wait wait, string line)
+    {
+        yield return wait;
+        Story.Add(line);
+    }
+}

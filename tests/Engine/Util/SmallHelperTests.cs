@@ -1,0 +1,73 @@
+namespace Kelmora.Engine.Tests;
+
+public sealed class SmallHelperTests : Sandbox
+{
+    [Theory]
+    [InlineData(0, 100, 1.7f, 100)]
+    [InlineData(0, 100, -1, 0)]
+    [InlineData(10, 20, 0.25f, 12)]
+    [InlineData(-10, 0, 0.25f, -8)]
+    public void A_range_clamps_and_rounds_down(int min, int max, float fraction, int value) =>
+        Assert.Equal(value, new MinMax(min, max).GetLerp(fraction));
+
+    [Fact]
+    public void Caches_ask_again_only_while_they_have_nothing()
+    {
+        var answers = new Queue<string?>([null, "a", "b"]);
+        var cache = new OnNullCache<string>(answers.Dequeue);
+        var memo = new Memoize<string>(answers.Dequeue);
+
+        Assert.Equal((null, "a", "a"), (cache.Get(), cache.Get(), cache.Get()));
+        Assert.Equal((null, "b", "b"), ((string?)memo, memo.Cache, (string?)memo));
+    }
+
+    [Fact]
+    public void Shuffles_reach_every_permutation()
+    {
+        var all = ListHelpers.GetPermutations([1, 2, 3]).Select(order => string.Concat(order)).ToList();
+        var seen = Enumerable.Range(0, 200).Select(_ => string.Concat(EnumerableExtensions.Shuffle([1, 2, 3])));
+
+        Assert.Equal(["123", "132", "213", "231", "312", "321"], all);
+        Assert.Equal(all, seen.Distinct().Order());
+    }
+
+    [Fact]
+    public void Fibonacci_numbers_are_told_from_the_rest() =>
+        Assert.Equal([0, 1, 2, 3, 5, 8, 13], Enumerable.Range(-5, 25).Where(FibonacciChecker.IsFibonacci));
+
+    [Fact]
+    public void The_screen_components_do_their_jobs()
+    {
+        Screen.Size = new Resolution(2400, 1080);
+        var root = SceneObject.Create("root");
+        var (camera, canvas) = (root.Add<Camera>(), root.Add<Canvas>());
+        root.Add<ScreenRatioEnforcer>();
+        root.Add<CanvasMainCameraAttacher>();
+        root.Add<Screenshotter>();
+        root.Add(new URLOpen { url = "https://example.org" }).Open();
+        var childless = SceneObject.Create("childless").Add<VisibleBasedOnChildren>();
+        Hands.Push(new InputEvent.KeyDown(Key.F12));
+
+        Step(2);
+
+        Assert.Equal(new Resolution(1920, 1080), Screen.Size);
+        Assert.Same(camera, canvas.WorldCamera);
+        Assert.Matches(@"^PD_Capture_\d{11,12}\.png$", Assert.Single(Screen.Captures));
+        Assert.Equal(["https://example.org"], Screen.OpenedUrls);
+        Assert.False(childless.Object.IsActive);
+    }
+
+    [Fact]
+    public void The_start_up_fitter_adds_bars_only_when_the_aspect_changes()
+    {
+        Screen.Size = new Resolution(1000, 1000);
+        var camera = SceneObject.Create("camera").Add<Camera>();
+        camera.Object.Add(new CameraAspectRatioFitter { keepsStartUpAspect = true });
+        Step();
+        Assert.Equal(Rect.Unit, camera.Viewport);
+
+        Screen.Size = new Resolution(2000, 1000);
+        Step();
+        Assert.Equal(new Rect(0.25f, 0, 0.5f, 1), camera.Viewport);
+    }
+}
