@@ -28,7 +28,8 @@ public class StateMachine : Component
         MakeCurrent(newState).Enter();
     }
 
-    private TState MakeCurrent<TState>(TState state) where TState : State
+    /// <summary>Makes a state current without any exit or entry.</summary>
+    protected TState MakeCurrent<TState>(TState state) where TState : State
     {
         state.stateMachine = this;
         State = state;

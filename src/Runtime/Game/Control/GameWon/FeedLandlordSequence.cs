@@ -1,0 +1,99 @@
+namespace Kelmora.Runtime.Game.Control.GameWon;
+
+/// <summary>The landlord's last visit: paid, he is fed every rent until he bursts; unpaid, the run is lost.</summary>
+public sealed class FeedLandlordSequence : RestaurantState
+{
+    private const int LandlordSeat = 2;
+    private const float ClearSeconds = 0.2f;
+    private const float ArrivalSeconds = 1.5f;
+    private const float DeathSeconds = 2;
+    private const float ServingInterval = 0.5f;
+    private const float SecondsPerDish = 0.2f;
+    private const float SwellSeconds = 3;
+    private const float FullSwell = 1.5f;
+    private const float BurstSeconds = 1;
+    private const float AftermathSeconds = 4;
+
+    public SoundEffectSelection killsound = new();
+
+    public override void Enter() => StartRoutine(Sequence());
+
+    public override void OnResume() => AudioManager.TransitionToNoMusic();
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (PresentLandlord?.IsDead() != true)
+            Restaurant.OnUpdate();
+    }
+
+    private static IEnumerable<Wait> Swell(WobbleData wobble)
+    {
+        var (xIntensity, yIntensity) = (wobble.xWobbleIntensity, wobble.yWobbleIntensity);
+        var (xSpeed, ySpeed) = (wobble.xWobbleSpeed, wobble.yWobbleSpeed);
+        for (var elapsed = 0f; elapsed <= SwellSeconds;)
+        {
+            elapsed += Clock.Delta;
+            var factor = Maths.Lerp(1, FullSwell, EasingFunctions.EaseInBounce(elapsed / SwellSeconds));
+            (wobble.xWobbleIntensity, wobble.yWobbleIntensity) = (xIntensity * factor, yIntensity * factor);
+            (wobble.xWobbleSpeed, wobble.yWobbleSpeed) = (xSpeed * factor, ySpeed * factor);
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    private IEnumerable<Wait> Sequence()
+    {
+        ClearBelts();
+        while (!Restaurant.TrySpawnLandlord(LandlordSeat))
+            yield return Wait.EndOfFrame;
+        yield return Wait.Seconds(ArrivalSeconds);
+
+        var landlord = PresentLandlord!;
+        if (RunData.CanPayRent())
+            Restaurant.PiggyBank.DropPiggyPermanently();
+        else
+            landlord.Kill();
+        while (IsSuspended || !(landlord.IsDead() || Restaurant.IsMoneyDishOnBelt()))
+            yield return Wait.EndOfFrame;
+
+        Restaurant.DisableAllInteraction();
+        StartRoutine(landlord.IsDead() ? Lose() : Feast(landlord));
+    }
+
+    private void ClearBelts()
+    {
+        foreach (var dish in Restaurant.Dishes)
+        {
+            Tween.SequentialTween.Create(dish.Object, destroyOnFinishTween: true)
+                .Scale(dish.Object, Vector2.Zero, ClearSeconds, EasingFunctions.EaseInBack)
+                .StartTween();
+        }
+    }
+
+    private IEnumerable<Wait> Lose()
+    {
+        yield return Wait.Seconds(DeathSeconds);
+        StateMachine.ChangeState<LoadGameOverState>();
+    }
+
+    private IEnumerable<Wait> Feast(Customer landlord)
+    {
+        landlord.SetEatingSpeed(SecondsPerDish);
+        foreach (var rent in RunData.GetAllPaidRentsForEndSequence())
+        {
+            yield return Wait.Seconds(ServingInterval);
+            LooseSoundEffect.CreateAndPlay(killsound.PickRandom());
+            Restaurant.ServeMoneyDish(rent);
+        }
+
+        while (Restaurant.IsMoneyDishOnBelt())
+            yield return Wait.EndOfFrame;
+        yield return Wait.For(StartRoutine(Swell(landlord.wobbleData)));
+
+        landlord.Explode();
+        yield return Wait.Seconds(BurstSeconds);
+        LooseSoundEffect.CreateAndPlay(killsound.PickRandom());
+        yield return Wait.Seconds(AftermathSeconds);
+        StateMachine.ChangeState<LoadGameWonState>();
+    }
+}

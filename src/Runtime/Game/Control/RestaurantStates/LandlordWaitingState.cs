@@ -1,0 +1,54 @@
+namespace Kelmora.Runtime.Game.Control.RestaurantStates;
+
+/// <summary>The landlord is in: trade goes on until he has eaten the rent and left, or run out of patience.</summary>
+public sealed class LandlordWaitingState : RestaurantState
+{
+    /// <summary>The patience below which the register pays by itself, if it can.</summary>
+    private const float LastStraw = 0.05f;
+
+    public override bool IsMajorState => true;
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+
+        // Asked for every frame: a continued run starts with the register up, and one that prints ignores drops.
+        if (!Day.IsRentPaid)
+            Restaurant.PiggyBank.DropPiggyPermanently();
+        if (CheckForLandLordTutorial() || CheckForPoopTutorial() || CheckForDeadCustomer())
+            return;
+        if (!LandlordIsStillHere())
+        {
+            FinishDay();
+            return;
+        }
+
+        Restaurant.OnUpdate();
+        AutoPrintMoneyIfConditionsMet();
+        if (!CheckForLevelUp() && !RunData.IsBossActive())
+            MaybeSpawnCustomer();
+    }
+
+    public override void OnPressPause() => StateMachine.ChangeState<PauseMenuState>();
+
+    private bool LandlordIsStillHere() => Restaurant.IsLandlordPresent();
+
+    private bool CheckForLandLordTutorial() =>
+        ChangeIf<ExplainLandlordState>(!Profile.completedLandlordTutorial && LandlordIsStillHere());
+
+    private void AutoPrintMoneyIfConditionsMet()
+    {
+        if (!Day.IsRentPaid && PresentLandlord?.GetPatience() < LastStraw)
+            Restaurant.PiggyBank.PressPiggy();
+    }
+
+    private void FinishDay()
+    {
+        Restaurant.DayTimeHUD.CountDownTimeLeft();
+        Day.TurnOver();
+        if (ChangeIf<StartBossBattleState>(RunData.IsBossDue()))
+            return;
+        RunData.StartNormalDay();
+        StateMachine.ChangeState<SpawnCustomersState>();
+    }
+}

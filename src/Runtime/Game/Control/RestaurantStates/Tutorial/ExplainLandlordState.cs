@@ -1,0 +1,47 @@
+using Pointer = Kelmora.Runtime.Game.Control.TutorialInterface.Pointer;
+
+namespace Kelmora.Runtime.Game.Control.RestaurantStates.Tutorial;
+
+/// <summary>Introduces the landlord and has the player pay, on the house if need be.</summary>
+public sealed class ExplainLandlordState : TutorialState
+{
+    public override void Enter()
+    {
+        RunData.CheatMoneyForRent();
+        Restaurant.DisableAllInteraction();
+        Say(Text("Tutorial_10"), PresentLandlord?.Object, Pointer.Top, ExplainRegister);
+    }
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!Day.IsRentPaid)
+            Restaurant.PiggyBank.DropPiggyPermanently();
+        Restaurant.PiggyBank.OnUpdate();
+        PresentLandlord?.OnUpdate(canReducePatience: false);
+    }
+
+    public override void Exit()
+    {
+        StateMachine.Restaurant?.EnableAllInteraction();
+        Profile.completedLandlordTutorial = true;
+        SaveGameManager.SaveGame();
+    }
+
+    private void ExplainRegister()
+    {
+        if (Day.IsRentPaid)
+        {
+            StateMachine.RevertToLastMajorState();
+            return;
+        }
+
+        Restaurant.PiggyBank.Interactable = true;
+        Say(
+            Text("Tutorial_11"),
+            Anchors.piggyBankAnchor,
+            Pointer.Left,
+            StateMachine.RevertToLastMajorState,
+            until: () => Day.IsRentPaid);
+    }
+}

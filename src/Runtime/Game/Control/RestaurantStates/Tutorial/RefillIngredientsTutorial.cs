@@ -1,0 +1,68 @@
+using Pointer = Kelmora.Runtime.Game.Control.TutorialInterface.Pointer;
+
+namespace Kelmora.Runtime.Game.Control.RestaurantStates.Tutorial;
+
+/// <summary>A container runs low: has the player order a refill and start the rice cooker.</summary>
+public sealed class RefillIngredientsTutorial : TutorialState
+{
+    private IEnumerable<FoodContainerView> EmptiestFirst => Restaurant.Containers
+        .Where(container => container.IsFoodUnlocked())
+        .OrderBy(container => container.CurrentAmount);
+
+    public override void Enter()
+    {
+        Restaurant.CloseRefill();
+        Restaurant.DisableAllInteraction();
+        Say(Text("Tutorial_15"), EmptiestFirst.First().tutorialAnchor, Pointer.Left, ExplainToggle);
+    }
+
+    public override void Exit()
+    {
+        StateMachine.Restaurant?.EnableAllInteraction();
+        Profile.completedRefillTutorial = true;
+        SaveGameManager.SaveGame();
+    }
+
+    private void ExplainToggle()
+    {
+        Restaurant.EnableRefillToggle();
+        Say(
+            Text("Tutorial_16"),
+            Anchors.refillTutorialAnchor,
+            Pointer.Left,
+            ExplainOrdering,
+            until: () => Restaurant.IsShowingRefill);
+    }
+
+    private void ExplainOrdering()
+    {
+        // The emptiest of all is often the rice, which is not for sale.
+        if (EmptiestFirst.FirstOrDefault(container => container.canPurchaseIngredients) is not { } forSale)
+        {
+            ExplainRiceCooker();
+            return;
+        }
+
+        RunData.AddMoney(MathF.Ceiling(Math.Max(0, forSale.RefillPrice - RunData.GetMoney())));
+        Restaurant.EnableContainers();
+        Say(
+            Text("Tutorial_17"),
+            forSale.tutorialAnchor,
+            Pointer.Left,
+            ExplainRiceCooker,
+            until: () => Array.Exists(Restaurant.Containers, static container => container.IsRefilling()));
+    }
+
+    private void ExplainRiceCooker()
+    {
+        var cooker = Restaurant.RiceCooker;
+        cooker.ClearUsed();
+        cooker.Interactable = true;
+        Say(
+            Text("Tutorial_18"),
+            Anchors.riceCookerTutorialAnchor,
+            Pointer.Right,
+            StateMachine.RevertToLastMajorState,
+            until: cooker.HasBeenUsed);
+    }
+}

@@ -1,0 +1,90 @@
+using System.Net.Sockets;
+using System.Text;
+
+namespace Kelmora.Runtime.Game.Integrations;
+
+/// <summary>Lines of text over TCP, driven by polling: every call returns at once, on the caller's thread.</summary>
+public sealed class ChatConnection : IDisposable
+{
+    private const int ReadSize = 4096;
+
+    /// <summary>A server that asks for answers and reads none must not fill our memory.</summary>
+    private const int MostUnsentLines = 64;
+
+    private readonly CancellationTokenSource _closing = new();
+    private readonly Task<Stream> _connecting;
+    private readonly byte[] _readBuffer = new byte[ReadSize];
+    private readonly LineSplitter _received = new();
+    private readonly Queue<string> _unsent = new();
+    private Task<int>? _reading;
+    private Task _writing = Task.CompletedTask;
+
+    public ChatConnection(INetwork network, string host, int port) =>
+        _connecting = network.Connect(host, port, _closing.Token);
+
+    /// <summary>Why the connection is over, once it is and every line before that has been handed out.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>Queues a line; it goes out once the connection stands.</summary>
+    public void Send(string line)
+    {
+        if (_unsent.Count < MostUnsentLines)
+            _unsent.Enqueue(line);
+    }
+
+    /// <summary>Moves the traffic along, and gives the next whole line if there is one.</summary>
+    public string? Poll()
+    {
+        if (Failure is not null || !_connecting.IsCompleted)
+            return null;
+        try
+        {
+            var stream = _connecting.GetAwaiter().GetResult();
+            Write(stream);
+            if (!_received.HasLine)
+                Read(stream);
+        }
+        catch (Exception failure) when (failure is IOException or SocketException or ArgumentException)
+        {
+            Failure = failure.Message;
+        }
+
+        return _received.TakeLine();
+    }
+
+    public void Dispose()
+    {
+        _closing.Cancel();
+        _closing.Dispose();
+
+        // The connect may yet succeed after it has been called off.
+        _connecting.ContinueWith(
+            static connected => connected.Result.Dispose(),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
+    }
+
+    private void Write(Stream stream)
+    {
+        while (_writing.IsCompleted)
+        {
+            _writing.GetAwaiter().GetResult();
+            if (!_unsent.TryDequeue(out var line))
+                return;
+            _writing = stream.WriteAsync(Encoding.UTF8.GetBytes(line + "\r\n")).AsTask();
+        }
+    }
+
+    private void Read(Stream stream)
+    {
+        _reading ??= stream.ReadAsync(_readBuffer).AsTask();
+        if (!_reading.IsCompleted)
+            return;
+        var count = _reading.GetAwaiter().GetResult();
+        _reading = null;
+        if (count == 0)
+            Failure = "The server closed the connection.";
+        _received.Add(_readBuffer.AsSpan(0, count));
+    }
+}

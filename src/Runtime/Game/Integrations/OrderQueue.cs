@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace Kelmora.Runtime.Game.Integrations;
+
+/// <summary>Collects the chat's "!order 2" commands until customers come who can carry them.</summary>
+public sealed class OrderQueue : Component
+{
+    private const string Command = "!order";
+
+    private readonly Queue<OrderQueueOrder> _orders = new();
+
+    /// <summary>Removes and gives the oldest order, if any is waiting.</summary>
+    public OrderQueueOrder? TakeOrder() => _orders.TryDequeue(out var order) ? order : null;
+
+    public void OnMessageReceived(string user, string message)
+    {
+        if (!message.StartsWith(Command, StringComparison.OrdinalIgnoreCase)
+            || message.Split(' ') is not [_, var argument, ..])
+            return;
+        if (!int.TryParse(argument, CultureInfo.InvariantCulture, out var number))
+            Log.Error($"Chat: '{argument}' is not the number of a recipe.");
+        else if (number > 0 && RunData.ActiveData.GetRecipeByIndex(number - 1) is { } dish)
+            _orders.Enqueue(new OrderQueueOrder(user, dish));
+    }
+
+    protected override void OnEnable() => Twitch.OnMessageReceived += OnMessageReceived;
+
+    protected override void OnDisable() => Twitch.OnMessageReceived -= OnMessageReceived;
+}
