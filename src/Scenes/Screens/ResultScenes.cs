@@ -1,0 +1,53 @@
+using Kelmora.Runtime.Game.UserInterface;
+using static Kelmora.Design.Widgets;
+
+namespace Kelmora.Design;
+
+/// <summary>The two endings of a run: a picture beside the run's final bill.</summary>
+public static class ResultScenes
+{
+    public static SceneObject GameWon() => Result("Result_Won", dimming: 0.6f,
+        Picture("menu/rays").Scaled(1.3f).At(0, -30).Spinning(seconds: 40),
+        Shower("menu/coin", rate: 9, speed: 260, spin: 200),
+        Picture("menu/won").Bobbing(8, seconds: 1.1f)).With(Chime("ui/game-won"));
+
+    public static SceneObject GameOver() => Result("Result_Lost", dimming: 0.84f,
+        Shower("menu/drip", rate: 14, speed: 520, spin: 0).Tinted(Color.White.Faded(0.5f)),
+        Picture("menu/lost").At(0, -30).Breathing(0.012f, seconds: 1.6f));
+
+    private static SceneObject Result(string key, float dimming, params IEnumerable<SceneObject> illustration) =>
+        Node(key,
+            Picture("menu/backdrop"),
+            Shade(dimming),
+            Node("Illustration", illustration).OnScreen(510, 520).PoppingIn(),
+            StackPanel(
+                Heading(key, RowWidth),
+                Paragraph($"{key}_Story", 34, RowWidth, 110, Theme.SoftInk).Localized(),
+                LabelledRow("money", "Result_Revenue", Figure(out var revenue)),
+                LabelledRow("rent", "Result_Rent", Figure(out var rent)),
+                LabelledRow("customers", "Result_Customers", Figure(out var customers)))
+                .OnScreen(1380, 490).PoppingIn(delay: 0.15f),
+            TapPrompt("Result_TapToGoOn").OnScreen(960, 970).PoppingIn(delay: 1))
+        .Order(Layers.Screens)
+        .With(new GameFinishedScreen
+        {
+            revenueLabel = revenue,
+            highestRentPaidLabel = rent,
+            customersServedLabel = customers,
+        });
+
+    private static SceneObject Figure(out Label label) =>
+        Text("", 48, 340).Aligned(TextAlignment.End).Expose(out label);
+
+    private static SceneObject Shower(string picture, float rate, float speed, float spin) =>
+        Node(nameof(Shower)).Sized(900, 0).At(0, -560).With(new ParticleSystem
+        {
+            Sprite = Sprite.Load(picture),
+            Rate = rate,
+            Lifetime = ScreenHeight / speed,
+            Velocity = Px(0, speed),
+            Scatter = Px(10, speed / 5),
+            Spin = spin,
+            UsesRealTime = true,
+        });
+}

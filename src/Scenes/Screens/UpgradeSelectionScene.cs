@@ -1,0 +1,66 @@
+using Kelmora.Runtime.Game.Run;
+using static Kelmora.Design.Widgets;
+
+namespace Kelmora.Design;
+
+/// <summary>The choice of an augment at a level-up.</summary>
+public static class UpgradeSelectionScene
+{
+    private const float Dimming = 0.86f;
+    private const float CardSize = 1.12f;
+
+    public static SceneObject Build()
+    {
+        var root = Node("UpgradeSelection",
+            Shade(Dimming).Expose(out Image background),
+            Node("Fanfare",
+                Picture("menu/rays").Tinted(Color.White.Faded(0.5f)).OnScreen(960, 100).Spinning(seconds: 60),
+                Heading("Upgrade_Heading", width: 760).OnScreen(960, 110).PoppingIn())
+                .EveryFrame(it => it.Opacity = background.Color.A / Dimming),
+            Row(56).Named("Offers").OnScreen(960, 530).As(out var offers),
+            Sign("Confirm", SignPaint.Green, 420, "ui/confirm",
+                Pictogram("confirm").At(-148, -8),
+                SignLettering("Upgrade_Confirm", SignPaint.Green, 290).Localized().At(32, -8))
+                .OnScreen(960, 960).Expose(out Button confirm),
+            // Well away from the mat and the containers, where a level-up may find a finger still tapping.
+            Sign("Reroll", SignPaint.Wood, 360, "ui/reroll",
+                Tag(Theme.Ink, 84).At(112, -8),
+                Pictogram("reroll").At(-118, -8),
+                SignLettering("Upgrade_Reroll", SignPaint.Wood, 140).Localized().At(-6, -8))
+                .OnScreen(1464, 960).Expose(out Button reroll),
+            Node("Below").OnScreen(960, 1300).As(out var below),
+            Node("Above").OnScreen(960, -220).As(out var above));
+        offers.With(new AugmentUIParent
+        {
+            augmentUiPrefab = Template.Define<AugmentUI>(Offer),
+            confirmButton = confirm,
+            rerollButton = reroll,
+            background = background,
+            lowerAnimationAnchor = below,
+            upperAnimationAnchor = above,
+        });
+        return root.Order(Layers.Screens).With(new Canvas { Enabled = false });
+    }
+
+    private static SceneObject Offer()
+    {
+        var card = new AugmentCard(CardSize);
+        card.Icon.Bobbing(3, seconds: 2.2f);
+        card.Face.Holding(
+            Box("ui/highlight", 400 * CardSize + 38, 560 * CardSize + 38).Hidden().As(out var highlight),
+            Picture("ui/upgrade").At(-160, -146).Bobbing(5, seconds: 1).As(out var upgrade),
+            Box("ui/knob", 104, 108).At(0, 322).Holding(Pictogram("confirm", 68).Tinted(Theme.Goblin).At(0, -4))
+                .Hidden().PoppingIn().As(out var tick));
+        return Pressable("Offer", new Button(), card.Face, "ui/card")
+            .With(new AugmentUI
+            {
+                titleLabel = card.Title,
+                descriptionLabel = card.Description,
+                augmentIconParent = card.Icon,
+                backgroundImage = card.Background,
+                upgradeSymbol = upgrade,
+            })
+            .With(new AugmentButtonUIVisuals { toShow = [highlight] }, out var visuals)
+            .EveryFrame(_ => tick.IsActive = visuals.IsCurrentlySelected);
+    }
+}

@@ -1,0 +1,22 @@
+using Kelmora.Runtime.Game.UserInterface;
+using static Kelmora.Design.Widgets;
+
+namespace Kelmora.Design;
+
+/// <summary>The start screen: the title and the studio's mark. A tap anywhere leads on.</summary>
+public static class WhoWeAreScene
+{
+    public static SceneObject Build()
+    {
+        var onward = new GoToMainMenuUtil();
+        var everywhere = Node("Everywhere").Sized(ScreenWidth, ScreenHeight);
+        return Node("WhoWeAre",
+            Node("Enter").Sized(ScreenWidth, ScreenHeight).With(new Button(), onward).OnClick(onward.GoToMainMenu),
+            MenuScene.Title().OnScreen(420, 300).PoppingIn(),
+            TapPrompt("Menu_TapToStart").OnScreen(440, 720).PoppingIn(delay: 0.4f),
+            Node("Studio",
+                Box("menu/studio", 76, 76).At(-130, 0),
+                Caption("Menu_Studio", 32, 260, Theme.Paper).Outlined().At(44, 0)).OnScreen(450, 930))
+            .Order(Layers.Screens);
+    }
+}
