@@ -1,4 +1,5 @@
 using Kelmora.Runtime.Game.Control.SceneControl;
+using Kelmora.Runtime.Game.UserInterface;
 
 namespace Kelmora.Design;
 
@@ -31,10 +32,22 @@ public static class Launcher
     private static void AddResources()
     {
         Resources.Add(AudioManager.MixerPath, Mixer.Build());
+        Resources.Add(BuildInfoSo.ResourcePath, MainMenuScene.BuildInfo());
     }
 
     private static SceneObject Build(Scenes scene) => scene switch
     {
+        Scenes.Menu => MenuScene.Build(),
+        Scenes.UpgradeSelection => UpgradeSelectionScene.Build(),
+        Scenes.GameOver => ResultScenes.GameOver(),
+        Scenes.RecipeBook => RecipeBookScene.Build(),
+        Scenes.Pause => PauseScene.Build(),
+        Scenes.GameWon => ResultScenes.GameWon(),
+        Scenes.Settings => SettingsScene.Build(),
+        Scenes.ChooseSaveGame => ChooseSaveGameScene.Build(),
+        Scenes.MainMenu => MainMenuScene.Build(),
+        Scenes.Glossar => GlossarScene.Build(),
+        Scenes.WhoWeAre => WhoWeAreScene.Build(),
         _ => Node(scene.ToString()),
     };
 }

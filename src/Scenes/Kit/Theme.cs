@@ -9,6 +9,10 @@ public static class Theme
     public const float TitleText = 64;
 
     public static readonly Color Ink = Color.Hex(0x2B1D16);
+    public static readonly Color SoftInk = Color.Hex(0x5A4030);
+    public static readonly Color FadedInk = Color.Hex(0x8A7358);
+    public static readonly Color Dusty = Color.Hex(0xB9B0C4);
+    public static readonly Color Night = Color.Hex(0x171226);
     public static readonly Color Paper = Color.Hex(0xFFF4DC);
     public static readonly Color Cave = Color.Hex(0x2E2640);
     public static readonly Color CaveLight = Color.Hex(0x4A3B5C);

@@ -28,8 +28,8 @@ public static class ChooseSaveGameScene
 
     private static SceneObject Slot(int index)
     {
-        var face = Panel(SlotWidth, SlotHeight).Set<ClickArea>(area => area.Enabled = false).Holding(
-            Box("ui/highlight", SlotWidth + 40, SlotHeight + 32).At(0, -4).Order(-1).As(out var highlight),
+        var face = Box("ui/panel", SlotWidth, SlotHeight).Holding(
+            Box("ui/highlight", SlotWidth + 40, SlotHeight + 32).At(0, -4).As(out var highlight),
             Box("ui/knob", 88, 92).At(0, -SlotHeight / 2 + 14).Holding(Text($"{index + 1}", 50, 60).At(0, -4)),
             Node("Filled",
                 Box("menu/chef", 304, 277).At(0, -76),

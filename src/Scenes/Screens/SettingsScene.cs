@@ -11,12 +11,12 @@ public static class SettingsScene
         var back = new GoToLastState();
         var panel = StackPanel(
             Heading("Menu_Settings"),
-            VolumeRow("volume", "Settings_Volume", out var total),
-            VolumeRow("music", "Settings_Music", out var music),
-            VolumeRow("sound", "Settings_Sound", out var sound),
+            SliderRow("volume", "Settings_Volume").Expose(out Slider total),
+            SliderRow("music", "Settings_Music").Expose(out Slider music),
+            SliderRow("sound", "Settings_Sound").Expose(out Slider sound),
             LabelledRow("tutorial", "Settings_Tutorial", Switch("Tutorials").Expose(out Toggle tutorials)),
             LabelledRow("full-screen", "Settings_FullScreen", Switch("Full screen").Expose(out Toggle fullScreen)),
-            LabelledRow("language", "Settings_Language", Picker("Language").Expose(out Selection language)).Hidden(),
+            PickerRow("language", "Settings_Language").Expose(out Selection language).Hidden(),
             LabelledRow("chat", "Settings_Chat", Knob("Chat", "right", 80).Expose(out Button chat)),
             BackSign(back.GotLastState));
         var settings = new SettingsPanel
@@ -33,9 +33,4 @@ public static class SettingsScene
         return Node("Settings", Shade(), Curtain(), panel.At(0, 30).PoppingIn())
             .Order(Layers.Screens).With(settings, back);
     }
-
-    /// <summary>The slider sits on the row, so that hiding it takes the caption along.</summary>
-    private static SceneObject VolumeRow(string pictogram, string key, out Slider slider) =>
-        LabelledRow(pictogram, key, Stepper(out var less, out var more, Bar().Expose(out Image fill).As(out _)))
-            .With(new Slider { left = less, right = more, fill = fill }, out slider);
 }

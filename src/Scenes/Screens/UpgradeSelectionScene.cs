@@ -18,9 +18,7 @@ public static class UpgradeSelectionScene
                 Heading("Upgrade_Heading", width: 760).OnScreen(960, 110).PoppingIn())
                 .EveryFrame(it => it.Opacity = background.Color.A / Dimming),
             Row(56).Named("Offers").OnScreen(960, 530).As(out var offers),
-            Sign("Confirm", SignPaint.Green, 420, "ui/confirm",
-                Pictogram("confirm").At(-148, -8),
-                SignLettering("Upgrade_Confirm", SignPaint.Green, 290).Localized().At(32, -8))
+            Sign("Confirm", "confirm", "Upgrade_Confirm", SignPaint.Green, 420, "ui/confirm")
                 .OnScreen(960, 960).Expose(out Button confirm),
             // Well away from the mat and the containers, where a level-up may find a finger still tapping.
             Sign("Reroll", SignPaint.Wood, 360, "ui/reroll",

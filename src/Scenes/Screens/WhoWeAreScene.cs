@@ -9,7 +9,6 @@ public static class WhoWeAreScene
     public static SceneObject Build()
     {
         var onward = new GoToMainMenuUtil();
-        var everywhere = Node("Everywhere").Sized(ScreenWidth, ScreenHeight);
         return Node("WhoWeAre",
             Node("Enter").Sized(ScreenWidth, ScreenHeight).With(new Button(), onward).OnClick(onward.GoToMainMenu),
             MenuScene.Title().OnScreen(420, 300).PoppingIn(),

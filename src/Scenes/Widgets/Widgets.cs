@@ -11,6 +11,7 @@ public static class Widgets
     public const float SignHeight = 104;
     public const float RowWidth = 720;
 
+    private const string ClickSound = "ui/click";
     private const float SignText = 42;
     private const float PictogramSize = 64;
     private const float RowHeight = 100;
@@ -23,15 +24,16 @@ public static class Widgets
 
     /// <summary>A wooden sign that is a <see cref="Button"/>.</summary>
     public static SceneObject Sign(
-        string name, string pictogram, string key, SignPaint paint = SignPaint.Wood, float width = 340) =>
-        Sign(name, paint, width,
+        string name, string pictogram, string key, SignPaint paint = SignPaint.Wood, float width = 340,
+        string sound = ClickSound) =>
+        Sign(name, paint, width, sound,
             Pictogram(pictogram).At(62 - width / 2, -8),
             SignLettering(key, paint, width - 130).Localized().At(32, -8));
 
     /// <summary>A sign with contents of the caller's own.</summary>
     public static SceneObject Sign(
-        string name, SignPaint paint, float width, params IEnumerable<SceneObject> contents) =>
-        Pressable(name, new Button(), Box(BoardOf(paint), width, SignHeight).Holding(contents));
+        string name, SignPaint paint, float width, string sound, params IEnumerable<SceneObject> contents) =>
+        Pressable(name, new Button(), Box(BoardOf(paint), width, SignHeight).Holding(contents), sound);
 
     public static SceneObject SignLettering(string text, SignPaint paint, float width) => paint == SignPaint.Wood
         ? Text(text, SignText, width)
@@ -46,7 +48,7 @@ public static class Widgets
 
     /// <summary>Makes any face answer the pointer in picture and sound. The face's size is the tap area.</summary>
     public static SceneObject Pressable(
-        string name, PointerTarget target, SceneObject face, string? sound = "ui/click") =>
+        string name, PointerTarget target, SceneObject face, string? sound = ClickSound) =>
         new SceneObject(name) { Size = face.Size }.Holding(face).With(target, new PointerFeedback
         {
             face = face,
@@ -107,16 +109,22 @@ public static class Widgets
             .EveryFrame(_ => groove.Sprite = toggle.IsOn ? on : off);
     }
 
-    /// <summary>A bar between two knobs: a <see cref="Slider"/>.</summary>
-    public static SceneObject StepSlider(string name) => Stepper(name, out var left, out var right,
-            Box("ui/slider-track", 256, 44).Holding(
-                Box("ui/slider-fill", 240, 28).Expose(out Image fill).Set<Image>(bar => bar.KeepsAspect = false)))
-        .With(new Slider { left = left, right = right, fill = fill });
+    /// <summary>A row with a bar between two knobs. The row is the <see cref="Slider"/>, and hides as a whole.</summary>
+    public static SceneObject SliderRow(string pictogram, string key)
+    {
+        var bar = Box("ui/slider-track", 256, 44).Holding(
+            Box("ui/slider-fill", 240, 28).Expose(out Image fill).Set<Image>(image => image.KeepsAspect = false));
+        return LabelledRow(pictogram, key, Stepper(bar, out var left, out var right))
+            .With(new Slider { left = left, right = right, fill = fill });
+    }
 
-    /// <summary>A text between two knobs: a <see cref="Selection"/>.</summary>
-    public static SceneObject Picker(string name) =>
-        Stepper(name, out var left, out var right, Text("", Theme.BodyText, 256).Expose(out Label label))
-            .With(new Selection { left = left, right = right, label = label });
+    /// <summary>A row with a text between two knobs: a <see cref="Selection"/>.</summary>
+    public static SceneObject PickerRow(string pictogram, string key)
+    {
+        var text = Text("", Theme.BodyText, 256);
+        return LabelledRow(pictogram, key, Stepper(text, out var left, out var right))
+            .With(new Selection { left = left, right = right, label = text.Get<Label>() });
+    }
 
     /// <summary>A <see cref="TextField"/> that shows a hint while it is empty.</summary>
     public static SceneObject Field(string name, string hintKey, float width = 400)
@@ -163,8 +171,8 @@ public static class Widgets
         Output = LooseSoundEffect.FindSoundEffectsMixerGroup(uiSoundEffect: true),
     };
 
-    private static SceneObject Stepper(string name, out Button left, out Button right, SceneObject display) =>
-        Node(name, Knob("Less", "left", 68).At(-168, 0).Expose(out left), display,
+    private static SceneObject Stepper(SceneObject display, out Button left, out Button right) =>
+        Node(nameof(Stepper), Knob("Less", "left", 68).At(-168, 0).Expose(out left), display,
             Knob("More", "right", 68).At(168, 0).Expose(out right)).Sized(404, 68);
 
     private static string BoardOf(SignPaint paint) => paint switch

@@ -10,7 +10,7 @@ public static class RecipePage
     private const float SlipHeight = 250;
 
     public static SceneObject Build(AugmentDetail detail) => Node(nameof(RecipePage),
-        Grid(columns: 2, spacing: 0).With(new SushiMenuUI
+        Grid(columns: 2, spacing: 0).Named("Slots").With(new SushiMenuUI
         {
             recipeUIPrefab = Template.Define<RecipeUI>(Recipe),
             emptyRecipePrefab = Template.Define(EmptySlot),
