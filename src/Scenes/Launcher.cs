@@ -37,6 +37,7 @@ public static class Launcher
 
     private static SceneObject Build(Scenes scene) => scene switch
     {
+        Scenes.Root => RootScene.Build(),
         Scenes.Menu => MenuScene.Build(),
         Scenes.UpgradeSelection => UpgradeSelectionScene.Build(),
         Scenes.GameOver => ResultScenes.GameOver(),

@@ -101,7 +101,6 @@ public sealed class GameStateMachine : StateMachine
 
     private void ReturnTo(GameState? state)
     {
-        // A second tap on a closing screen finds its target already current.
         if (state is null || state == CurrentState)
             return;
         if (state != SuspendedState)

@@ -12,9 +12,6 @@ public sealed class LoadMainMenuState : GameState
     private IEnumerable<Wait> Load()
     {
         AudioManager.TransitionToNormalInstantly();
-
-        // A double tap on quit enters this state twice in one frame; one backdrop is enough.
-        Unload(Scenes.Menu);
         yield return Load(Scenes.Menu);
         StateMachine.ChangeState<MainMenuState>();
     }

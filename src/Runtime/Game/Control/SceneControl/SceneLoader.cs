@@ -27,7 +27,13 @@ public sealed class SceneLoader : Component
 
     public Task LoadScene(int scene) => Manager.LoadAdditive(scene);
 
-    public Task UnloadScene(int scene) => Manager.Unload(scene);
+    public Task UnloadScene(int scene)
+    {
+        // The scene stays until the next frame, and the second tap of a double tap must not reach it.
+        foreach (var target in Manager.Find(scene)?.Root.AllInChildren<PointerTarget>() ?? [])
+            target.Enabled = false;
+        return Manager.Unload(scene);
+    }
 
     private static void Activate(Scenes scene) => Manager.Active = Manager.Find((int)scene) ?? Manager.Active;
 }
