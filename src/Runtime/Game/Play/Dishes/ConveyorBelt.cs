@@ -1,0 +1,52 @@
+namespace Kelmora.Runtime.Game.Play.Dishes;
+
+/// <summary>A straight track. Its dishes are its children, kept in the order of their positions.</summary>
+public sealed class ConveyorBelt : Component
+{
+    public required SceneObject startPosition;
+    public required SceneObject endPosition;
+    public float speedModifier = 1;
+    public bool forwardSorting = true;
+    public BeltSelector beltSelector = BeltSelector.Serving;
+
+    private readonly List<Dish> _sorted = [];
+
+    public Dish[] Dishes => AllInChildren<Dish>();
+
+    public void OnUpdate()
+    {
+        foreach (var dish in Dishes)
+            dish.SetVisuals();
+        SortDishes();
+    }
+
+    public Vector2 GetPositionOnConveyorBelt(float currentPosition) =>
+        Vector2.Lerp(startPosition.Position, endPosition.Position, Maths.Clamp01(currentPosition));
+
+    public int CountPoops()
+    {
+        var count = 0;
+        foreach (var dish in Dishes)
+        {
+            if (dish.IsPoop)
+                count++;
+        }
+        return count;
+    }
+
+    public void SortDishes()
+    {
+        // An insertion sort: stable, so that level dishes do not flicker, and linear on a belt already in order.
+        var direction = forwardSorting ? 1 : -1;
+        foreach (var dish in Dishes)
+        {
+            var place = _sorted.Count;
+            while (place > 0 && (_sorted[place - 1].Position01 - dish.Position01) * direction > 0)
+                place--;
+            _sorted.Insert(place, dish);
+        }
+        for (var i = 0; i < _sorted.Count; i++)
+            _sorted[i].Object.SetSiblingIndex(i);
+        _sorted.Clear();
+    }
+}
