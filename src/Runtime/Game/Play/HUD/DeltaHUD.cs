@@ -1,0 +1,67 @@
+namespace Kelmora.Runtime.Game.Play.HUD;
+
+/// <summary>A gain or a loss that floats up from where it happened.</summary>
+public sealed class DeltaHUD : Component
+{
+    public const string TemplatePath = "UI/MoneyPopUp";
+
+    private const float FloatSeconds = 2;
+
+    private static readonly PopUpConfig MoneyPopUp = new(Color.Green, Color.Red, "金");
+    private static readonly PopUpConfig TipPopUp = new(Color.Green, Color.Red, "金", "提示: ");
+    private static readonly PopUpConfig XpPopUp = new(Color.Blue, Color.Blue, "XP");
+
+    public required Label text;
+
+    public static void ShowMoneyChange(float amount, Vector2 position)
+    {
+        if (amount != 0)
+            GetNewInstance().AnimateDelta(amount, position, MoneyPopUp);
+    }
+
+    public static void ShowTipChange(float amount, Vector2 position)
+    {
+        if (amount != 0)
+            GetNewInstance().AnimateDelta(amount, position, TipPopUp);
+    }
+
+    public static void ShowXPChange(float amount, Vector2 position)
+    {
+        if (amount > 0)
+            GetNewInstance().AnimateDelta(amount, position, XpPopUp);
+    }
+
+    /// <summary>A pop-up at the top of the restaurant's scene, so that it goes when the floor does.</summary>
+    public static DeltaHUD GetNewInstance()
+    {
+        var root = World.Find<Restaurant>()?.Object;
+        while (root?.Parent is { } parent)
+            root = parent;
+        return Template.Copy(Resources.Require<DeltaHUD>(TemplatePath), root);
+    }
+
+    public static Color GetColor(float amount, PopUpConfig config) =>
+        amount >= 0 ? config.PositiveColor : config.NegativeColor;
+
+    public void AnimateDelta(float amount, Vector2 position, PopUpConfig config)
+    {
+        Object.Position = position;
+        SetColorAndAmount(amount, config);
+        Tween.ParallelTween.Create(Object)
+            .Move(Object, position + Vector2.UnitY, FloatSeconds, EasingFunctions.EaseOutCubic)
+            .GenericTween(
+                () => text.Color,
+                color => text.Color = color,
+                Color.LerpUnclamped,
+                text.Color.Faded(0),
+                FloatSeconds,
+                EasingFunctions.EaseOutCubic)
+            .StartTween(Object.Destroy);
+    }
+
+    public void SetColorAndAmount(float amount, PopUpConfig config)
+    {
+        text.Text = $"{config.PreFix}{(amount >= 0 ? '+' : '-')}{MathF.Abs(amount):F0}{config.PostFix}";
+        text.Color = GetColor(amount, config);
+    }
+}

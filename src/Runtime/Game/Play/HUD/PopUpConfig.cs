@@ -1,0 +1,4 @@
+namespace Kelmora.Runtime.Game.Play.HUD;
+
+/// <summary>The colours and wording of one kind of pop-up.</summary>
+public readonly record struct PopUpConfig(Color PositiveColor, Color NegativeColor, string PostFix, string PreFix = "");
