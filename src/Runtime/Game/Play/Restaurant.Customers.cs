@@ -30,8 +30,8 @@ public sealed partial class Restaurant
         // A chat order stays in the queue until somebody comes who can carry it.
         if (state.order.Length > 0 && type.CanOrderBePatched() && OrderQueue.TakeOrder() is { } chatOrder)
         {
-            state.order[0] = new OrderedDishSave { dish = chatOrder.Dish.GetId(), isTwitchOrder = true };
-            state.twitchUser = chatOrder.UserName;
+            state.order[0] = new OrderedDishSave { dish = chatOrder.OrderedFood.GetId(), isTwitchOrder = true };
+            state.twitchUser = chatOrder.Username;
         }
         Seats.InstantiateCustomer(seat, state);
     }

@@ -50,7 +50,7 @@ public sealed class DefaultFileSaver : IFileSaver
     public bool DoesFileExist(string name)
     {
         Log.Info(" DoesFileExist(string name)");
-        var folder = Application.DataFolder + "/pindrel/";
+        var folder = World.Current.Platform.DataFolder + "/pindrel/";
         Log.Info(" EnsureSaveDirectoryExists");
         Directory.CreateDirectory(folder);
         return File.Exists(folder + name);

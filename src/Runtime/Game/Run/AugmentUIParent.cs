@@ -33,7 +33,7 @@ public sealed class AugmentUIParent : Component
 
     private static RunData RunData => GameStateMachine.RunData;
 
-    private bool CanReroll => RunData.GetRerolls() > 0;
+    private bool CanReroll => RunData.GetRerollsLeft() > 0;
 
     public static bool IsForcedRecipeLevel(int level) => level is 1 or 5 or 10 or 20 or 30;
 
@@ -73,9 +73,9 @@ public sealed class AugmentUIParent : Component
     {
         confirmButton.Interactable = SelectedAugment is not null;
         rerollButton.Interactable = CanReroll;
-        if (_shownRerolls == RunData.GetRerolls())
+        if (_shownRerolls == RunData.GetRerollsLeft())
             return;
-        _shownRerolls = RunData.GetRerolls();
+        _shownRerolls = RunData.GetRerollsLeft();
         rerollButton.GetInChildren<Label>().Text = $"{_shownRerolls}x";
     }
 

@@ -9,7 +9,7 @@ namespace Kelmora.Runtime.Game.Run;
 /// <summary>The live run. Every rule of the floor and the flow asks it; it changes only when told to.</summary>
 public sealed partial class RunData : Component
 {
-    private static readonly WorldLocal<OnNullCache<RunData>> Active = new(() => new(Scene.Find<RunData>));
+    private static readonly WorldLocal<OnNullCache<RunData>> Active = new(() => new(World.Find<RunData>));
 
     private readonly Commitable<float> _dayTime = new(0);
     private BaseValues _baseValues = new();
@@ -21,7 +21,7 @@ public sealed partial class RunData : Component
         _applier = new AugmentApplier(this);
     }
 
-    public static RunData ActiveData => Active.Value.Get();
+    public static RunData ActiveData => Active.Value.Get()!;
 
     /// <summary>The record the run was started from; the restaurant rebuilds the floor from it.</summary>
     public RunState InitialState { get; private set; } = new();

@@ -13,9 +13,9 @@ public sealed class GameFinishedScreen : Component
 
     protected override void OnEnable()
     {
-        var progress = World.Require<RunData>().ProgressionHandler;
+        var progress = World.Require<RunData>();
         revenueLabel.Text = $"{progress.GetRevenue()}金";
-        highestRentPaidLabel.Text = $"{progress.GetLastRentPaid()}金";
+        highestRentPaidLabel.Text = $"{progress.GetLastRentPayment()}金";
         customersServedLabel.Text = $"{progress.GetGoblinsFed()}";
 
         var machine = World.Require<GameStateMachine>();

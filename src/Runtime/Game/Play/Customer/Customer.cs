@@ -159,6 +159,8 @@ public sealed class Customer : Component
 
     public bool PatienceUsedUp() => _patience <= 0;
 
+    public void RestorePatienceTo(float least) => _patience = Math.Max(_patience, least);
+
     public float GetTotalWaitTime() =>
         RunData.GetCustomerWaitTime(Restaurant.CurrentSnapshot) * _selectedConfig.GetPatienceRatio();
 

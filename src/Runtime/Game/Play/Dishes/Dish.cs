@@ -103,7 +103,7 @@ public sealed class Dish : Component, IRestaurantInteractable, ITapHandler
             return;
         LooseSoundEffect.CreateAndPlay(removePoopSound);
         var xp = RunData.ActiveData.Exp.IncreaseXpForPoopCollected();
-        World.Require<SaveGameManager>().SaveGame.completedPoopTutorial = true;
+        World.Require<SaveGameManager>().ActiveSave.completedPoopTutorial = true;
         DeltaHUD.ShowXPChange(xp, Object.Position);
         Object.Destroy();
     }

@@ -6,7 +6,7 @@ public sealed class BossBattleTimerHUD : Component
     protected override void OnFrame()
     {
         var bar = Get<Image>();
-        bar.Enabled = RunData.ActiveData.IsBossActive;
+        bar.Enabled = RunData.ActiveData.IsBossActive();
         if (bar.Enabled)
             bar.FillAmount = RunData.ActiveData.GetBossTime01();
     }

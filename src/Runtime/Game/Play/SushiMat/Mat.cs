@@ -100,7 +100,7 @@ public sealed class Mat : Component, IRestaurantInteractable, ITapHandler
 
     public void IncreaseXPForDish()
     {
-        var xp = RunData.Exp.IncreaseXpForDishCreated(RolledServing.Dish.GetIngredients().Count);
+        var xp = RunData.Exp.IncreaseXpForDishCreated(RolledServing.Dish.GetIngredients().Length);
         DeltaHUD.ShowXPChange(xp, Object.Position);
     }
 
@@ -110,7 +110,7 @@ public sealed class Mat : Component, IRestaurantInteractable, ITapHandler
     {
         var slots = _mat.GetAllSlots();
         var marks = RunData.GetIngredientOnMatVisualFeedbacks(_mat.CurrentIngredients)
-            .ToLookup(mark => mark.IngredientIndex, mark => mark.Type);
+            .ToLookup(mark => mark.IngredientIndex, mark => mark.IngredientOnMatFeedbackType);
         for (var i = 0; i < slots.Count; i++)
             OnMatIngredients[i].Set(slots[i], [.. marks[i]]);
     }

@@ -21,5 +21,5 @@ public sealed class VisualFeedbackOrganizer : Component
 
     /// <summary>Shows the marks of all the serving's ingredients together.</summary>
     public void ShowMarksOf(FoodServing serving) => ConfigureFeedbackVisuals(
-        [.. RunData.ActiveData.GetIngredientOnMatVisualFeedbacks(serving.UsedIngredients).Select(mark => mark.Type)]);
+        [.. RunData.ActiveData.GetIngredientOnMatVisualFeedbacks(serving.UsedIngredients).Select(mark => mark.IngredientOnMatFeedbackType)]);
 }

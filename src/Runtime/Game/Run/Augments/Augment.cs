@@ -55,7 +55,7 @@ public sealed class Augment : Component, IAugment
         return Format(description2, alreadyOwnAugmentCount);
     }
 
-    public SceneObject GetIcon() => iconReference.Instantiate();
+    public SceneObject GetIcon() => Template.Copy(iconReference);
 
     public AugmentGroup GetAugmentGroup() => augmentGroup;
 
@@ -72,13 +72,13 @@ public sealed class Augment : Component, IAugment
         hasCustomerUpgrade && customerUpgrade is { } upgrade ? upgrade.Delta : default;
 
     public bool IsObtainable(RunData data) =>
-        GetComponents<AugmentLimitComponent>().All(limit => limit.IsObtainable(data));
+        Object.All<AugmentLimitComponent>().All(limit => limit.IsObtainable(data));
 
     public int GetMaxAmountPossibleOfAugment() => maxAmount;
 
     public int GetNumberOfApplicationsBasedOnRestaurantState(IRestaurantSnapshot snapshot)
     {
-        _conditions ??= [.. GetComponentsInChildren<IAugmentUsageCondition>()];
+        _conditions ??= [.. AllInChildren<IAugmentUsageCondition>()];
         if (_conditions.Length == 0)
             return 1;
         var most = 0;
@@ -88,14 +88,14 @@ public sealed class Augment : Component, IAugment
     }
 
     public IngredientOnMatVisualFeedback[] GetSushiMatVisualFeedback(IReadOnlyList<IIngredient> ingredientsOnMat) =>
-        GetComponent<IngredientOnMatVisualFeedbackComponent>()?.GetFeedback(ingredientsOnMat) ?? [];
+        Find<IngredientOnMatVisualFeedbackComponent>()?.GetFeedback(ingredientsOnMat) ?? [];
 
     private string KeyEndingIn(string suffix) => Name.Replace("(Clone)", "") + suffix;
 
     private string Format(string key, int alreadyOwned)
     {
         var text = LocalizationManager.Ins.GetLocalizedText(key);
-        object[] values = [.. GetComponents<StringVariable>().Select(each => each.GetVariableText(alreadyOwned))];
+        object[] values = [.. Object.All<StringVariable>().Select(each => each.GetVariableText(alreadyOwned))];
         try
         {
             return string.Format(text, values);

@@ -43,7 +43,8 @@ public sealed class RefillIngredientsTutorial : TutorialState
             return;
         }
 
-        RunData.AddMoney(MathF.Ceiling(Math.Max(0, forSale.RefillPrice - RunData.GetMoney())));
+        var price = forSale.Object.GetOrAddComponent<FoodContainerShowRefillState>().GetPrice();
+        RunData.AddMoney(MathF.Ceiling(Math.Max(0, price - RunData.GetMoney())));
         Restaurant.EnableContainers();
         Say(
             Text("Tutorial_17"),

@@ -48,7 +48,7 @@ public sealed class CustomerEatState : CustomerState
         // After the boss battle the landlord chews on: the ending needs him in his seat.
         if (Customer.CustomerOrder.HasOpenItems())
             stateMachine.ChangeState<CustomerChooseIdleState>();
-        else if (!(Customer.IsLandlord && RunData.ActiveData.IsBossActive))
+        else if (!(Customer.IsLandlord && RunData.ActiveData.IsBossActive()))
             stateMachine.ChangeState<CustomerIsLeavingFedState>();
     }
 }

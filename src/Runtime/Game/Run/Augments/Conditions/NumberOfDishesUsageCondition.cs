@@ -12,7 +12,7 @@ public sealed class NumberOfDishesUsageCondition : Component, IAugmentUsageCondi
 {
     public MinMax range;
 
-    private INumberOfDishesFilter[] Filters => field ??= [.. GetComponents<INumberOfDishesFilter>()];
+    private INumberOfDishesFilter[] Filters => field ??= [.. Object.All<INumberOfDishesFilter>()];
 
     public int GetNumberOfApplications(IRestaurantSnapshot snapshot)
     {

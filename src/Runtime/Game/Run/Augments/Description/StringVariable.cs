@@ -12,7 +12,7 @@ public abstract class StringVariable : Component
 {
     protected const float Percent = 100;
 
-    public Augment Augment => GetComponent<Augment>()!;
+    public Augment Augment => Get<Augment>();
 
     public abstract string GetVariableText(int alreadyOwned);
 

@@ -10,7 +10,7 @@ public sealed class ServingUpgradeComponent : Component, IServingUpgrade
     public bool isLimitedToSpecificRecipe;
     public ScriptableRecipe? recipe;
 
-    public IServingUpgradeDelta Delta => field ??= GetComponent<IServingUpgradeDelta>()!;
+    public IServingUpgradeDelta Delta => field ??= Get<IServingUpgradeDelta>();
 
     public int GetNumberOfApplicationsOnServing(FoodServing serving, int countOfThisAugment) =>
         !isLimitedToSpecificRecipe || serving.Dish == recipe ? 1 : 0;

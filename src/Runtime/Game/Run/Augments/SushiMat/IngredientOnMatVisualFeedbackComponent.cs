@@ -8,7 +8,7 @@ public sealed class IngredientOnMatVisualFeedbackComponent : Component
 {
     public IngredientOnMatVisualFeedbackType feedbackToApplyOnCondition;
 
-    public IAugmentUsageCondition Condition => GetComponent<IAugmentUsageCondition>()!;
+    public IAugmentUsageCondition Condition => Get<IAugmentUsageCondition>();
 
     public IngredientOnMatVisualFeedback[] GetFeedback(IReadOnlyList<IIngredient> usedIngredients) =>
         Array.ConvertAll(
