@@ -1,0 +1,41 @@
+public sealed partial class AreaAdMgr
+{
+    /// <summary>Mainland China's public holidays and make-up working days of 2025.</summary>
+    public const string holidayMsg = """
+        {"code":0,"holiday":{
+        "01-01":{"holiday":true,"name":"元旦","wage":3,"date":"2025-01-01","rest":6},
+        "01-26":{"holiday":false,"name":"春节前补班","wage":1,"after":false,"target":"春节","date":"2025-01-26","rest":23},
+        "01-28":{"holiday":true,"name":"除夕","wage":2,"date":"2025-01-28","rest":25},
+        "01-29":{"holiday":true,"name":"初一","wage":3,"date":"2025-01-29","rest":1},
+        "01-30":{"holiday":true,"name":"初二","wage":3,"date":"2025-01-30","rest":1},
+        "01-31":{"holiday":true,"name":"初三","wage":3,"date":"2025-01-31","rest":1},
+        "02-01":{"holiday":true,"name":"初四","wage":2,"date":"2025-02-01","rest":1},
+        "02-02":{"holiday":true,"name":"初五","wage":2,"date":"2025-02-02","rest":1},
+        "02-03":{"holiday":true,"name":"初六","wage":2,"date":"2025-02-03","rest":1},
+        "02-04":{"holiday":true,"name":"初七","wage":2,"date":"2025-02-04","rest":1},
+        "02-08":{"holiday":false,"name":"春节后补班","wage":1,"after":true,"target":"春节","date":"2025-02-08","rest":1},
+        "04-04":{"holiday":true,"name":"清明节","wage":3,"date":"2025-04-04","rest":56},
+        "04-05":{"holiday":true,"name":"清明节","wage":2,"date":"2025-04-05","rest":1},
+        "04-06":{"holiday":true,"name":"清明节","wage":2,"date":"2025-04-06","rest":1},
+        "04-27":{"holiday":false,"name":"劳动节前补班","wage":1,"after":false,"target":"劳动节","date":"2025-04-27","rest":21},
+        "05-01":{"holiday":true,"name":"劳动节","wage":3,"date":"2025-05-01","rest":25},
+        "05-02":{"holiday":true,"name":"劳动节","wage":2,"date":"2025-05-02","rest":1},
+        "05-03":{"holiday":true,"name":"劳动节","wage":3,"date":"2025-05-03","rest":1},
+        "05-04":{"holiday":true,"name":"劳动节","wage":3,"date":"2025-05-04"},
+        "05-05":{"holiday":true,"name":"劳动节","wage":3,"date":"2025-05-05"},
+        "05-31":{"holiday":true,"name":"端午节","wage":3,"date":"2025-05-31"},
+        "06-01":{"holiday":true,"name":"端午节","wage":2,"date":"2025-06-01"},
+        "06-02":{"holiday":true,"name":"端午节","wage":2,"date":"2025-06-02"},
+        "09-28":{"holiday":false,"name":"国庆节前补班","wage":1,"after":false,"target":"国庆节","date":"2025-09-28"},
+        "10-01":{"holiday":true,"name":"国庆节","wage":3,"date":"2025-10-01"},
+        "10-02":{"holiday":true,"name":"国庆节","wage":3,"date":"2025-10-02"},
+        "10-03":{"holiday":true,"name":"国庆节","wage":3,"date":"2025-10-03"},
+        "10-04":{"holiday":true,"name":"国庆节","wage":2,"date":"2025-10-04"},
+        "10-05":{"holiday":true,"name":"国庆节","wage":2,"date":"2025-10-05"},
+        "10-06":{"holiday":true,"name":"中秋节","wage":2,"date":"2025-10-06"},
+        "10-07":{"holiday":true,"name":"国庆节","wage":2,"date":"2025-10-07"},
+        "10-08":{"holiday":true,"name":"国庆节","wage":2,"date":"2025-10-08"},
+        "10-11":{"holiday":false,"name":"国庆节后补班","wage":1,"after":true,"target":"国庆节","date":"2025-10-11"}
+        }}
+        """;
+}
