@@ -6,7 +6,7 @@ namespace Kelmora.Design;
 /// <summary>The glossary: every augment's card in a scrolling grid.</summary>
 public static class GlossarScene
 {
-    private const float CardSize = 0.84f;
+    public const float CardSize = 0.84f;
 
     public static SceneObject Build()
     {

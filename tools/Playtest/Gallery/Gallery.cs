@@ -5,6 +5,8 @@ internal static class Gallery
 {
     private static readonly (string Name, Action<Photographer> Take)[] Sets =
     [
+        (nameof(MenuShots), MenuShots.Take),
+        (nameof(SheetShots), SheetShots.Take),
     ];
 
     public static int Run(string[] arguments)

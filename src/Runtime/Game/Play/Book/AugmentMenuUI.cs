@@ -30,7 +30,7 @@ public sealed class AugmentMenuUI : Component
         Object.DestroyAllChildren();
         var build = RunData.GetAugmentsInBuild();
         foreach (var group in groupsToShow)
-            AddRows(group, build.TryGetValue(group, out var owned) ? [.. owned.Item1.Distinct()] : []);
+            AddRows(group, build.TryGetValue(group, out var owned) ? [.. owned.Augments.Distinct()] : []);
     }
 
     private void AddRows(AugmentGroup group, IAugment[] owned)

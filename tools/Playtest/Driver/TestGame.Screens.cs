@@ -1,0 +1,29 @@
+using Kelmora.Runtime.Game.Control.RestaurantStates;
+using Kelmora.Runtime.Game.Run;
+using Kelmora.Runtime.Game.Run.Augments;
+
+namespace Kelmora.Playtest;
+
+// The ways into the screens that open over the floor.
+public sealed partial class TestGame
+{
+    /// <summary>The cards on the level-up screen.</summary>
+    public AugmentUI[] Offers => World.Require<AugmentUIParent>().AllInChildren<AugmentUI>();
+
+    public IAugment Augment(string id) => AugmentLoader.GetAllAugments().Single(augment => augment.GetId() == id);
+
+    /// <summary>Grants a level and waits until its cards have landed.</summary>
+    public void LevelUp()
+    {
+        Run.Exp.IncreaseXp(Run.Exp.GetHurdle());
+        RunUntilIn<ChooseUpgradeState>();
+        RunFor(0.5f);
+    }
+
+    public void OpenBook()
+    {
+        Tap(Restaurant.RecipeBook);
+        RunUntilIn<SushiMenuState>();
+        RunFor(0.5f);
+    }
+}

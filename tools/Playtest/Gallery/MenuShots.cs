@@ -1,0 +1,81 @@
+using Kelmora.Runtime.Game.Control;
+using Kelmora.Runtime.Game.Control.GameOver;
+using Kelmora.Runtime.Game.Control.GameWon;
+using Kelmora.Runtime.Game.Run;
+
+namespace Kelmora.Playtest;
+
+/// <summary>Every screen other than the floor.</summary>
+internal static class MenuShots
+{
+    private static readonly string[] Build =
+    [
+        "RecipeRiceOnigiri", "RecipeTreasureBoat", "RecipeSlimeDumplings", "RecipeDragonRoll", "QuickMat", "BigPot",
+        "TipJar", "TipJar", "Rainbow", "EelGlaze", "CrispMoss", "PolishedRice", "FullBelt", "GoldenPoop",
+    ];
+
+    public static void Take(Photographer camera)
+    {
+        using var game = TestGame.Launch(camera.Options);
+        Shoot("start", seconds: 5);
+        game.PassStartScreen();
+        Shoot("main-menu");
+        game.Tap("Settings");
+        Shoot("settings");
+        game.Tap("Back");
+
+        game.Machine.SaveGameManager.ActiveSave.SetAllTutorialsTo(true);
+        game.StartSlot(0);
+        foreach (var id in Build)
+        {
+            game.Run.AddAugment(game.Augment(id));
+            game.Machine.SaveGameManager.ActiveSave.AddAugmentToUsedUpgrades(game.Augment(id));
+        }
+        game.RunFor(8);
+        game.LevelUp();
+        game.Tap(game.Offers[1]);
+        Shoot("level-up");
+        game.Tap("Confirm");
+        game.RunUntil(() => World.Find<AugmentUIParent>() is null);
+
+        game.OpenBook();
+        Shoot("book-recipes");
+        game.Tap("Ingredients");
+        Shoot("book-ingredients");
+        game.Tap("Augments");
+        Shoot("book-augments");
+        game.Tap("Augment");
+        Shoot("book-detail");
+        game.Tap("Put down");
+        game.Tap("Close");
+
+        game.PressBack();
+        Shoot("pause");
+        game.Tap("Quit");
+        game.Tap("Glossary");
+        Shoot("glossary");
+        game.Tap("Back");
+        game.Tap("Play");
+        game.Tap("Slot 0");
+        Shoot("save-slots");
+        game.Tap("Back");
+
+        ShootEnding<LoadGameOverState>("game-over");
+        ShootEnding<LoadGameWonState>("game-won");
+
+        void Shoot(string name, float seconds = 1)
+        {
+            game.RunFor(seconds);
+            camera.Shoot(game, $"menu-{name}");
+        }
+
+        void ShootEnding<TState>(string name) where TState : GameState, new()
+        {
+            game.StartSlot(0);
+            game.Machine.ChangeState<TState>();
+            game.RunUntilIn<GameDoneState>();
+            Shoot(name, seconds: 4);
+            game.TapAt(Vector2.Zero);
+        }
+    }
+}
