@@ -31,6 +31,7 @@ public static class Launcher
 
     private static void AddResources()
     {
+        ContentLoader.AddAll();
         Resources.Add(AudioManager.MixerPath, Mixer.Build());
         Resources.Add(BuildInfoSo.ResourcePath, MainMenuScene.BuildInfo());
     }
