@@ -4,6 +4,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("balance", "[--runs N] [--seed N] [--fps N]", "measure how bots of each skill fare", BalanceCommand.Run),
         new("gallery", "DIR [SET...]", "save a 1920 x 1080 picture of every screen", Gallery.Run),
     ];
 

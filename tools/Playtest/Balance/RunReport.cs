@@ -1,0 +1,29 @@
+namespace Kelmora.Playtest;
+
+/// <summary>How one bot's run went.</summary>
+/// <param name="Purses">The money left after each rent that was paid.</param>
+/// <param name="NeededBoss">Whether the last rent was out of reach when the boss battle began.</param>
+/// <param name="Build">The card it took most copies of.</param>
+internal sealed record RunReport(
+    bool Won, double Minutes, int Level, IReadOnlyList<float> Purses, bool NeededBoss, string Build)
+{
+    public static RunReport Play(Skill skill, int seed, int framesPerSecond)
+    {
+        using var game = TestGame.OnTheFloor(new GameOptions { Seed = seed });
+        var run = game.Run;
+        var start = Clock.RealTime;
+        var purses = new List<float>();
+        bool? neededBoss = null;
+
+        var won = new Bot(game, skill, seed).FinishRun(1f / framesPerSecond, () =>
+        {
+            if (run.GetCountOfRentsPaid() > purses.Count)
+                purses.Add(run.GetMoney());
+            if (run.IsBossActive())
+                neededBoss ??= !run.CanPayRent();
+        });
+
+        var build = run.Augments.CountBy(augment => augment.GetId()).MaxBy(copies => copies.Value).Key;
+        return new RunReport(won, (Clock.RealTime - start) / 60, run.Exp.GetLevel(), purses, neededBoss ?? true, build);
+    }
+}
