@@ -4,7 +4,7 @@ using Kelmora.Synthesis.Mixing;
 namespace Kelmora.Desktop;
 
 /// <summary>Plays the game's sounds on the default device. No call waits for the device or for a clip.</summary>
-internal sealed class SpeakerOutput : ISoundOutput, IDisposable
+public sealed class SpeakerOutput : ISoundOutput, IDisposable
 {
     private readonly Mixer _mixer = new();
     private readonly RecordingCache _recordings = new();

@@ -1,0 +1,7 @@
+namespace Kelmora.Game.Tests.Desktop;
+
+/// <summary>A test that needs Xvfb or fontconfig, and is skipped on other systems.</summary>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs Linux.";
+}

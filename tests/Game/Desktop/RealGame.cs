@@ -1,0 +1,86 @@
+using System.Diagnostics;
+
+namespace Kelmora.Game.Tests.Desktop;
+
+/// <summary>The real executable with a data folder of its own, and a virtual display to click it on.</summary>
+internal sealed class RealGame : IDisposable
+{
+    private const int MostLooks = 300;
+    private const int MillisecondsBetweenLooks = 200;
+
+    private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("pindrel-test");
+    private readonly Process? _server;
+    private readonly string _display = "";
+
+    public RealGame(bool hasDisplay = true, bool hasFonts = true)
+    {
+        if (hasDisplay)
+        {
+            _server = Process.Start(Command("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1600x1000x24"))!;
+            _display = ":" + _server.StandardOutput.ReadLine();
+        }
+        var launch = Command("dotnet", typeof(Kelmora.Desktop.DesktopApp).Assembly.Location);
+        launch.Environment["XDG_DATA_HOME"] = _home.FullName;
+        launch.Environment["PINDREL_LOG"] = "info";
+        launch.Environment["ALSOFT_DRIVERS"] = "null";
+        launch.Environment.Remove("WAYLAND_DISPLAY");
+        if (!hasFonts)
+        {
+            launch.Environment["FONTCONFIG_FILE"] = Path.Combine(_home.FullName, "fonts.conf");
+            File.WriteAllText(launch.Environment["FONTCONFIG_FILE"]!, "<fontconfig></fontconfig>");
+        }
+        Process = Process.Start(launch)!;
+    }
+
+    public Process Process { get; }
+
+    public string Log => string.Concat(Files("pindrel.log").Select(File.ReadAllText));
+
+    public string[] Files(string pattern) => Directory.GetFiles(_home.FullName, pattern, SearchOption.AllDirectories);
+
+    public bool HasEntered<TState>() where TState : GameState => Log.Contains("ChangeState: " + typeof(TState).Name);
+
+    public void Click(params Vector2[] pixels)
+    {
+        foreach (var pixel in pixels)
+            XDoTool("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
+    }
+
+    public string XDoTool(params string[] arguments)
+    {
+        using var tool = Process.Start(Command("xdotool", arguments))!;
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>Waits for something to come about, repeating an action meanwhile as a player would.</summary>
+    public void Until(Func<bool> done, Action? action = null)
+    {
+        for (var look = 0; !done(); look++)
+        {
+            if (Process.HasExited && !done())
+                Assert.Fail($"The game ended: {Process.StandardError.ReadToEnd()}{Log}");
+            Assert.True(look < MostLooks, $"The game did not respond: {Log}");
+            if (look % 5 == 0)
+                action?.Invoke();
+            Thread.Sleep(MillisecondsBetweenLooks);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in new[] { Process, _server }.OfType<Process>())
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        _home.Delete(recursive: true);
+    }
+
+    private ProcessStartInfo Command(string program, params string[] arguments) => new(program, arguments)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = _display },
+    };
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Kelmora.Desktop;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Kelmora.Playtest;
+
+/// <summary>Times new processes from launch to their first picture: the game, and an empty window.</summary>
+internal static class StartUpBench
+{
+    public const string Switch = "--first-picture";
+
+    private const string Game = "game";
+    private const int Launches = 5;
+
+    public static (double Game, double Empty) Measure() => (Time(Game), Time("empty"));
+
+    public static int RunChild(string subject)
+    {
+        if (subject == Game)
+            return DesktopApp.Run(prepare: _ => SceneObject.Create("Watch").Add<Canvas>().StartRoutine(WatchGame()));
+        using var window = new EmptyWindow();
+        window.Run();
+        return 0;
+    }
+
+    private static IEnumerable<Wait> WatchGame()
+    {
+        while (World.Find<SpriteRenderer>() is null)
+            yield return Wait.EndOfFrame;
+        yield return Wait.NextFrame;
+        Console.WriteLine("shown");
+        World.Current.Platform.Screen.Quit();
+    }
+
+    private static double Time(string subject) => Bench.Median(Enumerable.Range(0, Launches).Select(_ =>
+    {
+        var data = Directory.CreateTempSubdirectory("pindrel-bench");
+        var launch = new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", Switch, subject])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["XDG_DATA_HOME"] = data.FullName },
+        };
+        var clock = Stopwatch.StartNew();
+        using var child = Process.Start(launch)!;
+        if (child.StandardOutput.ReadLine() is null)
+            throw new PlayFailure($"The {subject} window ended before its first picture.");
+        var seconds = clock.Elapsed.TotalSeconds;
+        child.WaitForExit();
+        data.Delete(recursive: true);
+        return seconds;
+    }));
+
+    private sealed class EmptyWindow : Xna.Game
+    {
+        public EmptyWindow() => _ = new Xna.GraphicsDeviceManager(this);
+
+        protected override void Draw(Xna.GameTime gameTime) => GraphicsDevice.Clear(Xna.Color.Gray);
+
+        protected override void EndDraw()
+        {
+            base.EndDraw();
+            Console.WriteLine("shown");
+            Exit();
+        }
+    }
+}
