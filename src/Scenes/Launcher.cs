@@ -34,12 +34,14 @@ public static class Launcher
         ContentLoader.AddAll();
         Resources.Add(AudioManager.MixerPath, Mixer.Build());
         Resources.Add(BuildInfoSo.ResourcePath, MainMenuScene.BuildInfo());
+        FloorContent.Add();
     }
 
     private static SceneObject Build(Scenes scene) => scene switch
     {
         Scenes.Root => RootScene.Build(),
         Scenes.Menu => MenuScene.Build(),
+        Scenes.Restaurant => RestaurantScene.Build(),
         Scenes.UpgradeSelection => UpgradeSelectionScene.Build(),
         Scenes.GameOver => ResultScenes.GameOver(),
         Scenes.RecipeBook => RecipeBookScene.Build(),

@@ -24,4 +24,7 @@ public static class Theme
     public static readonly Color Water = Color.Hex(0x4FB8B0);
     public static readonly Color Price = Color.Hex(0x826BE0);
     public static readonly Color Multiplier = Color.Hex(0xDE5353);
+
+    /// <summary>The tint of a station that cannot be used just now.</summary>
+    public static readonly Color Asleep = Color.Hex(0x9C8C8C);
 }

@@ -13,8 +13,13 @@ public sealed class ConveyorBelt : Component
 
     public Dish[] Dishes => AllInChildren<Dish>();
 
+    /// <summary>Belt lengths run so far, so that the slats keep pace with the dishes.</summary>
+    public float Travelled { get; private set; }
+
     public void OnUpdate()
     {
+        var seconds = RunData.ActiveData.GetIntensityAdjustedDeltaTime(Clock.Delta);
+        Travelled += GetInParents<Restaurant>().GetConveyorSpeed() * seconds * speedModifier;
         foreach (var dish in Dishes)
             dish.SetVisuals();
         SortDishes();

@@ -1,0 +1,84 @@
+namespace Kelmora.Design;
+
+/// <summary>What every customer has, whatever its type: order bubble, patience bar, name tag and plates.</summary>
+public static class CustomerTemplate
+{
+    private const float AngryBelow = 0.3f;
+    private const float PatienceDrop = 78;
+
+    public static SceneObject Build() => Node(
+        nameof(Customer),
+        Node("Body").Order(FloorLayers.Goblins).As(out var body),
+        Bubble().Order(FloorLayers.Orders),
+        Node("Patience point").At(84, -258).As(out var patiencePoint),
+        NameTag().Order(FloorLayers.Plates - 1).As(out var nameTag),
+        Plates().At(0, 8).Order(FloorLayers.Plates),
+        LandlordBurst.Build().At(0, -120).Order(FloorLayers.Register))
+    .With(
+        new StateMachine(),
+        new CustomerEatState(),
+        new Customer
+        {
+            body = body,
+            wobbleData = Motions.Wobble(0.02f, 2.4f),
+            patienceTutorialAnchor = patiencePoint,
+            eatingSounds = SoundEffectSelection.Of("goblin/eat"),
+            takeFoodSound = SoundEffectSelection.Of("floor/swish"),
+            angrySounds = SoundEffectSelection.Of("goblin/angry"),
+            hurtSounds = SoundEffectSelection.Of("goblin/hurt"),
+            overheadName = nameTag,
+        });
+
+    private static SceneObject Bubble() => Node(
+        nameof(Order),
+        Node(
+            "Canvas",
+            Node(
+                "Speech",
+                Box("hud/order-bubble", 90, 90).As(out var paper),
+                Picture("hud/order-tail").At(0, 41),
+                Node("Dishes").With(new RowLayout { FitPadding = Units.FromPixels(11, 0) }).As(out var dishes))
+                .Following(speech => FitAround(dishes, paper, speech)),
+            Patience().At(6, PatienceDrop))
+            .With(new Canvas()))
+    .With(new Order { singleOrderItemPrefab = Template.Define<OrderItem>(Item), orderItemsParent = dishes });
+
+    /// <summary>A short order is shown larger; three dishes just fit between two seats.</summary>
+    private static void FitAround(SceneObject dishes, SceneObject paper, SceneObject speech)
+    {
+        var count = dishes.Children.Count;
+        speech.Scaled(count < 3 ? 1.2f : 1);
+        paper.Sized(count * 68 + 22, 90);
+    }
+
+    private static SceneObject Item() => Node(
+        nameof(OrderItem),
+        Box("hud/chat-order", 66, 70).At(0, -2).Expose(out Image chat),
+        Box(null, 72, 64).At(0, -2).Expose(out Image dish))
+    .Sized(68, 70)
+    .With(new OrderItem { orderSprite = dish, backgroundSprite = chat });
+
+    private static SceneObject Patience() => Picture("hud/patience")
+        .Holding(
+            Box("hud/patience-fill", 124, 14).At(8, 0.5f).Expose(out Image fill),
+            Picture("hud/patience-heart").At(-64, 0).Looping(0.45f, (heart, phase) =>
+                heart.Scaled(fill.FillAmount < AngryBelow ? 1.2f + 0.2f * Motions.Wave(phase) : 1)))
+        .With(new PatienceSlider { fillImage = fill, green = Color.Hex(0x8CE05A), red = Color.Hex(0xFF3B30) });
+
+    private static SceneObject NameTag() => Box("hud/name-tag", 216, 38).Named("Name").Holding(
+        Text("", Theme.SmallText, 196, Color.White).At(0, -2).Set<Label>(label => label.IsRichText = false));
+
+    private static SceneObject Plates()
+    {
+        var stack = new PlateStack
+        {
+            singlePlatePrefab = Template.Define<SinglePlate>(Plate),
+            stinkyParticles = Effects.Smell().Order(1).Get<ParticleSystem>(),
+        };
+        var node = Node(nameof(PlateStack), stack.stinkyParticles.Object);
+        return node.Sized(150, 130).With(stack).Tappable(node, () => stack.PlatesCollectable, "floor/plates");
+    }
+
+    private static SceneObject Plate() =>
+        Node(nameof(SinglePlate), Picture("stations/plate").At(0, 22)).With(new SinglePlate { height = Units.FromPixels(12) });
+}

@@ -1,0 +1,30 @@
+namespace Kelmora.Design;
+
+/// <summary>A dish on its way. Its picture sits one wad below where the stack of a money dish begins.</summary>
+public static class DishTemplate
+{
+    public static SceneObject Build()
+    {
+        var food = Node("Food").At(0, -12).With(new SpriteRenderer(), out var picture);
+        var dish = new Dish
+        {
+            spriteRenderer = picture,
+            priceLabel = Text("", Label.SmallestFontSize, 120).At(0, -2).Get<Label>(),
+            tutorialAnchor = Node("Tutorial point").At(0, 10),
+            removePoopSound = AudioClip.Load("floor/poop"),
+        };
+        return Node(
+            nameof(Dish),
+            food,
+            Effects.Marks(90, 70).At(0, -12),
+            Node("Price", PriceTag(dish.priceLabel)).At(0, 42).Order(3).With(new Canvas()),
+            dish.tutorialAnchor)
+        .Sized(120, 124)
+        .With(new StateMachine(), dish)
+        .Tappable(food, () => dish.Interactable);
+    }
+
+    private static SceneObject PriceTag(Label price) => Box("stations/dish-price", 76, 32)
+        .Holding(price.Object)
+        .Following(tag => tag.Sized(28 + 13 * price.Text.Length, 32));
+}
