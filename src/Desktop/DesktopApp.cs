@@ -51,6 +51,7 @@ public static class DesktopApp
     {
         using var window = new GameWindow(font, DataFolder);
         using var speakers = SpeakerOutput.Open(Platform.DefaultContentFolder, log);
+        using var preferences = new FilePreferenceStore(DataFolder, log);
         using var world = Launcher.Launch(new Platform
         {
             Luck = new Random(),
@@ -60,6 +61,7 @@ public static class DesktopApp
             Screen = window.Screen,
             Typeface = font,
             Sound = speakers,
+            Preferences = preferences,
             Android = android,
             Setting = Setting,
         });
