@@ -10,6 +10,9 @@ public static class Launcher
     private static readonly SceneDefinition[] SceneList =
     [
         .. Enum.GetValues<Scenes>().Select(scene => new SceneDefinition(scene.ToString(), () => Build(scene))),
+        new(PolicyScene.Name, PolicyScene.Build),
+        new(HomeScene.Name, HomeScene.Build),
+        new(HomeScene.FirstLevel, RootScene.Build),
     ];
 
     /// <summary>Starts the game on the calling thread; its first step loads the root scene.</summary>
@@ -28,6 +31,9 @@ public static class Launcher
         world.Scenes.LoadAdditive((int)Scenes.Root);
         return world;
     }
+
+    /// <summary>The build index of a scene.</summary>
+    public static int IndexOf(string name) => Array.FindIndex(SceneList, scene => scene.Name == name);
 
     private static void AddResources()
     {
@@ -51,6 +57,7 @@ public static class Launcher
         Scenes.ChooseSaveGame => ChooseSaveGameScene.Build(),
         Scenes.MainMenu => MainMenuScene.Build(),
         Scenes.Glossar => GlossarScene.Build(),
+        Scenes.TwitchSettings => TwitchSettingsScene.Build(),
         Scenes.WhoWeAre => WhoWeAreScene.Build(),
         _ => Node(scene.ToString()),
     };

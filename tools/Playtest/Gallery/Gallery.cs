@@ -7,6 +7,7 @@ internal static class Gallery
     [
         (nameof(MenuShots), MenuShots.Take),
         (nameof(SheetShots), SheetShots.Take),
+        (nameof(PublisherShots), PublisherShots.Take),
     ];
 
     public static int Run(string[] arguments)
