@@ -1,0 +1,101 @@
+namespace Kelmora.Tests.Flow;
+
+public sealed class EndingTests
+{
+    [Fact]
+    public void An_unpaid_landlord_ends_the_run_and_a_tap_leads_back_to_the_menu()
+    {
+        using var game = TestGame.OnTheFloor();
+
+        AssertEndsWith(game, Scenes.GameOver);
+    }
+
+    [Fact]
+    public void A_run_that_cannot_pay_after_the_boss_is_lost()
+    {
+        using var game = AtTheFeast(canPay: false);
+
+        AssertEndsWith(game, Scenes.GameOver);
+    }
+
+    [Fact]
+    public void A_landlord_kept_waiting_at_the_feast_is_a_lost_run()
+    {
+        using var game = AtTheFeast(canPay: true);
+
+        AssertEndsWith(game, Scenes.GameOver);
+    }
+
+    [Fact]
+    public void The_paid_landlord_eats_every_rent_and_the_run_is_won()
+    {
+        using var game = AtTheFeast(canPay: true);
+        game.RunFor(2);
+        OpenAndCloseOverlays(game);
+        var landlord = Assert.Single(game.Restaurant.Customers);
+
+        game.TapRegister();
+
+        AssertEndsWith(game, Scenes.GameWon);
+        Assert.Equal(game.Run.GetAllPaidRentsForEndSequence().Length + 1, landlord.EatenServings.Count);
+    }
+
+    [Fact]
+    public void Pause_and_the_book_repeat_nothing_on_the_way_to_the_boss()
+    {
+        using var game = FlowSteps.OnTheEveOfTheBoss();
+        game.PlayUntilIn<StartBossBattleWaitOldCustomersToLeave>();
+        var points = game.Run.GetPoints();
+
+        OpenAndCloseOverlays(game);
+
+        Assert.True(game.IsIn<StartBossBattleWaitOldCustomersToLeave>());
+        Assert.False(game.Run.IsBossActive());
+        Assert.Equal(points, game.Run.GetPoints());
+    }
+
+    [Fact]
+    public void A_feast_that_was_quit_does_not_go_on_in_the_menu_and_continues_at_the_boss()
+    {
+        using var game = AtTheFeast(canPay: false);
+
+        game.Pause();
+        game.Tap("Quit");
+        game.RunFor(10);
+        Assert.True(game.IsIn<MainMenuState>());
+
+        game.StartSlot(0);
+        game.PlayUntilIn<BossBattleState>();
+        Assert.Single(game.Restaurant.AllInChildren<Boss>());
+    }
+
+    private static TestGame AtTheFeast(bool canPay) => FlowSteps.OnTheEveOfTheBoss().Then(game =>
+    {
+        game.PlayUntilIn<BossBattleState>();
+        game.Run.AddMoney(canPay ? game.Run.GetRentNeeded() : 0);
+        game.PlayUntilIn<FeedLandlordSequence>();
+    });
+
+    private static void OpenAndCloseOverlays(TestGame game)
+    {
+        game.Pause();
+        game.Tap("Settings");
+        game.Tap("Back");
+        game.PressBack();
+        game.Step();
+        game.Tap(game.Restaurant.RecipeBook);
+        game.Tap("Close");
+        game.Step();
+    }
+
+    private static void AssertEndsWith(TestGame game, Scenes result)
+    {
+        game.PlayUntilIn<GameDoneState>();
+        Assert.True(game.World.Scenes.IsLoaded((int)result));
+        Assert.Null(new RunStateManager().GetRunState(0));
+
+        game.TapAt(Vector2.Zero);
+        game.RunUntilIn<MainMenuState>();
+        Assert.False(game.World.Scenes.IsLoaded((int)result));
+    }
+}

@@ -1,0 +1,109 @@
+namespace Kelmora.Tests.Flow;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void A_new_player_is_taught_by_all_eighteen_bubbles()
+    {
+        using var game = TestGame.OnTheFloor(tutorials: true);
+        FollowBasicTutorial(game);
+
+        game.LayOut("Moss", "Moss");
+        game.Tap(game.Restaurant.Mat);
+        game.ReadBubbles(12, 13);
+        game.AwaitBubble(14);
+        game.Tap(game.Restaurant.GetPoopDish()!);
+        game.PlayUntilIn<SpawnCustomersState>();
+
+        while (game.Box("Rice").CurrentAmount > 2)
+            game.LayOut("Rice");
+        FollowRefillTutorial(game);
+
+        game.ReadBubbles(10);
+        game.AwaitBubble(11);
+        game.TapRegister();
+        game.PlayUntilIn<SpawnCustomersState>();
+
+        var stored = game.Machine.SaveGameManager.GetSaveFile()!;
+        Assert.True(stored.completedBasicTutorial && stored.completedPoopTutorial);
+        Assert.True(stored.completedRefillTutorial && stored.completedLandlordTutorial);
+        Assert.Null(game.Bubble());
+    }
+
+    [Fact]
+    public void The_tutorials_can_be_finished_when_switched_on_in_a_penniless_and_messy_kitchen()
+    {
+        using var game = TestGame.OnTheFloor();
+        var guest = game.Restaurant.ForceSpawnCustomerInSecondSeat().Customer!;
+        guest.SetOrder([.. Enumerable.Repeat(new OrderEntry(ResourcesLoader.LoadDishFromName("EelBowl")!, false), 2)], null);
+        game.LayOut("Moss", "Moss", "Moss");
+        game.Box("Rice").AddToContainer(-game.Box("Rice").CurrentAmount);
+
+        game.Pause();
+        game.Tap("Settings");
+        game.Tap("Tutorials");
+        game.Tap("Back");
+        game.Tap("Continue");
+        FollowBasicTutorial(game, dawdleSeconds: 100);
+        game.Run.PayMoney(game.Run.GetMoney());
+        FollowRefillTutorial(game);
+
+        Assert.True(game.Machine.SaveGameManager.ActiveSave.completedRefillTutorial);
+    }
+
+    [Fact]
+    public void A_poop_tutorial_that_was_pending_at_a_quit_never_shows()
+    {
+        using var game = TestGame.OnTheFloor();
+        var profile = game.Machine.SaveGameManager.ActiveSave;
+        profile.completedPoopTutorial = false;
+        game.LayOut("Moss");
+        game.Tap(game.Restaurant.Mat);
+        game.RunUntil(() => profile.completedPoopTutorial);
+
+        game.QuitAndContinue();
+        game.RunFor(4);
+
+        Assert.True(game.Restaurant.HasPoopOnServingBelt());
+        Assert.True(game.IsIn<SpawnCustomersState>());
+    }
+
+    private static void FollowBasicTutorial(TestGame game, float dawdleSeconds = 0)
+    {
+        game.AwaitBubble(1);
+        game.Tap(game.Bubble()!.background);
+        game.ReadBubbles(1);
+        game.RunFor(dawdleSeconds);
+        game.ReadBubbles(2);
+        game.AwaitBubble(3);
+        game.Tap(game.Restaurant.RecipeBook);
+        game.Tap("Close");
+        game.AwaitBubble(4);
+        game.LayOut("Rice");
+        game.AwaitBubble(5);
+        game.Pause();
+        game.Tap("Continue");
+        game.AwaitBubble(5);
+        game.LayOut("Rice", "Moss");
+        game.AwaitBubble(6);
+        game.Tap(game.Restaurant.Mat);
+        game.AwaitBubble(7);
+        game.AwaitBubble(8);
+        var guest = game.Machine.Get<ExplainCustomersState>().ChosenGuest!;
+        game.RunUntil(() => !guest.IsPresent());
+        game.Tap(guest.PlateStack);
+        game.ReadBubbles(9);
+    }
+
+    private static void FollowRefillTutorial(TestGame game)
+    {
+        game.ReadBubbles(15);
+        game.AwaitBubble(16);
+        game.Tap(game.Restaurant.RefillToggle);
+        game.AwaitBubble(17);
+        game.Tap(game.Box("Moss"));
+        game.AwaitBubble(18);
+        game.Tap(game.Restaurant.RiceCooker);
+        game.PlayUntilIn<SpawnCustomersState>();
+    }
+}

@@ -1,0 +1,72 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Kelmora.Tests.Integrations;
+
+/// <summary>The chat service's end of one real connection on loopback.</summary>
+internal sealed class ChatServer : IDisposable
+{
+    private const int MostFrames = 20_000;
+    private const int MicrosecondsAFrame = 1000;
+
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly Socket _idle = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+    private readonly List<byte> _heard = [];
+    private Socket? _client;
+
+    public ChatServer()
+    {
+        _listener.Start();
+        _idle.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        Options = new GameOptions { Settings = { [Twitch.HostSetting] = _listener.LocalEndpoint.ToString()! } };
+    }
+
+    public GameOptions Options { get; }
+
+    /// <summary>Everything the game has sent so far.</summary>
+    public string Heard => Encoding.UTF8.GetString([.. _heard]);
+
+    /// <summary>Runs the game while the network does its work.</summary>
+    public void Serve(TestGame game, Func<bool> until) => game.RunUntil(
+        () =>
+        {
+            Listen();
+            return until();
+        },
+        MostFrames);
+
+    public void Admit(TestGame game)
+    {
+        Serve(game, () => Heard.Contains("JOIN"));
+        Assert.False(game.Machine.TwitchIntegration.IsConnected);
+        Send(":justinfan1!x@host JOIN #mychannel\r\n");
+        Serve(game, () => game.Machine.TwitchIntegration.IsConnected);
+    }
+
+    public void Send(string text) => Send(Encoding.UTF8.GetBytes(text));
+
+    public void Send(byte[] bytes) => _client!.Send(bytes);
+
+    public void HangUp() => _client!.Close();
+
+    public void Refuse() => _listener.Stop();
+
+    public void Dispose()
+    {
+        _client?.Dispose();
+        _listener.Dispose();
+        _idle.Dispose();
+    }
+
+    private void Listen()
+    {
+        // Stepped frames take no time, so each waits a moment on a socket that nothing is sent to.
+        _idle.Poll(MicrosecondsAFrame, SelectMode.SelectRead);
+        if (_client is null && _listener.Server.IsBound && _listener.Pending())
+            _client = _listener.AcceptSocket();
+        var buffer = new byte[1024];
+        if (_client is { Connected: true, Available: > 0 })
+            _heard.AddRange(buffer[.._client.Receive(buffer)]);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Kelmora.Tests.Integrations;
+
+public sealed class ChatTests
+{
+    [Fact]
+    public void The_client_logs_in_anonymously_answers_pings_and_notices_a_hang_up()
+    {
+        using var server = new ChatServer();
+        using var game = TestGame.AtTheMainMenu(server.Options);
+        var chat = game.Machine.TwitchIntegration;
+
+        chat.Connect("MyChannel");
+        server.Admit(game);
+        server.Send("PING :anything\r\n");
+        server.Serve(game, () => server.Heard.Contains("PONG"));
+
+        Assert.Matches(@"^PASS oauth:\d+\r\nNICK justinfan\d+\r\nJOIN #mychannel\r\nPONG :tmi.twitch.tv\r\n$", server.Heard);
+        Assert.Equal("MyChannel", chat.ConnectedChannelName);
+
+        server.HangUp();
+        server.Serve(game, () => !chat.IsConnected);
+        Assert.Single(game.Log.Take(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_viewers_order_reaches_the_next_goblin_through_split_endless_and_broken_lines()
+    {
+        using var server = new ChatServer();
+        using var game = TestGame.OnTheFloor(server.Options);
+        List<string> messages = [];
+        Twitch.OnMessageReceived += (user, text) => messages.Add($"{user}|{text}");
+        game.PressBack();
+        game.Machine.TwitchIntegration.Connect("MyChannel");
+        server.Admit(game);
+
+        server.Send($":long!x PRIVMSG #c :{new string('a', 20_000)}\r\n");
+        server.Send([.. ":bad!x PRIVMSG #c :"u8, 0xFF, .. "\r\n"u8]);
+        server.Send(":bob!x PRIVMSG #c :!order 99\r\n:<s>阿丽!x PRIVMSG #c :!OR");
+        server.Serve(game, () => messages.Count == 1);
+        game.Step(10);
+        server.Send("DER 1 please\r\n");
+        server.Serve(game, () => messages.Count == 2);
+        game.PressBack();
+        game.RunUntil(() => game.Restaurant.Customers.Any(customer => customer.TwitchUser is { Length: > 0 }));
+
+        Assert.Equal(["bob|!order 99", "<s>阿丽|!ORDER 1 please"], messages);
+        var carrier = game.Restaurant.Customers.Single(customer => customer.TwitchUser is { Length: > 0 });
+        Assert.Equal(new OrderEntry(game.Run.GetRecipes()[0], true), carrier.CustomerOrder.Entries[0]);
+        Assert.Equal("<s>阿丽", carrier.OverheadNameLabel.Text);
+        Assert.False(carrier.OverheadNameLabel.IsRichText);
+    }
+
+    [Theory]
+    [InlineData("mychannel", true)]
+    [InlineData("a b", false)]
+    [InlineData("a\r\nPRIVMSG #b :hello", false)]
+    public void A_refused_connection_or_a_name_with_extra_words_is_logged_and_sends_nothing(string channel, bool refused)
+    {
+        using var server = new ChatServer();
+        using var game = TestGame.AtTheMainMenu(server.Options);
+        if (refused)
+            server.Refuse();
+
+        game.Machine.TwitchIntegration.Connect(channel);
+        server.Serve(game, () => game.Log.Take(LogLevel.Warning).Length > 0);
+
+        Assert.False(game.Machine.TwitchIntegration.IsConnected);
+        Assert.Empty(server.Heard);
+    }
+}
