@@ -1,0 +1,135 @@
+namespace Kelmora.Playtest;
+
+// What a careless, impatient or curious player does. A prank whose control is out of reach simply fizzles.
+public sealed partial class Monkey
+{
+    private static readonly Vector2 WorldSize = new(32, 18);
+
+    private static readonly Action<Monkey>[] Pranks =
+    [
+        monkey => monkey.TapAnywhere(),
+        monkey => monkey.TapAnything(),
+        monkey => monkey.TapAnything(),
+        monkey => monkey.DoubleTheBotsTap(),
+        monkey => monkey.PressBack(),
+        monkey => monkey.Pause(),
+        monkey => monkey.OpenBook(),
+        monkey => monkey.VisitSettings(),
+        monkey => monkey.Dawdle(),
+        monkey => monkey.Leave(),
+    ];
+
+    private void PlayPrank()
+    {
+        _report.Pranks++;
+        Pick(Pranks)(this);
+    }
+
+    private void TapAnywhere() =>
+        TapAt((new Vector2(_luck.NextSingle(), _luck.NextSingle()) - new Vector2(0.5f)) * WorldSize);
+
+    private void TapAnything()
+    {
+        var points = _game.World.FindAll<PointerTarget>()
+            .Select(target => _game.FindTapPoint(target.Object))
+            .OfType<Vector2>()
+            .ToArray();
+        if (points is [])
+            TapAnywhere();
+        else
+            TapAt(Pick(points));
+    }
+
+    private void DoubleTheBotsTap()
+    {
+        _bot.Act();
+        Frame();
+        TapAt(Input.Pointer);
+    }
+
+    private void PressBack()
+    {
+        Meddle("back key");
+        _game.Hands.Push(new InputEvent.KeyDown(Key.Escape));
+        if (Toss(0.3f))
+            TapAnything();
+        else
+            Frame();
+    }
+
+    private void Pause() => Tap(_game.World.Find<PauseButton>()?.Object);
+
+    private void OpenBook() => Tap(_game.World.Find<RecipeBook>()?.Object);
+
+    private void VisitSettings()
+    {
+        Pause();
+        TapSoon("Settings");
+        if (Toss(0.25f))
+            TapSoon("Tutorials");
+    }
+
+    /// <summary>Hands off: for a moment on the floor, where it costs the run, and for longer anywhere else.</summary>
+    private void Dawdle()
+    {
+        Meddle("dawdle");
+        var end = Clock.RealTime + _luck.NextSingle() * (_state is { IsMajorState: true } ? 2 : 15);
+        while (Clock.RealTime < end)
+            Frame();
+    }
+
+    /// <summary>Quits through the pause menu or kills the game; the bot then continues the slot.</summary>
+    private void Leave()
+    {
+        if (Toss(0.3f))
+        {
+            Meddle("kill");
+            Launch();
+            return;
+        }
+
+        Pause();
+        if (_state is PauseMenuState)
+            TapSoon("Quit");
+    }
+
+    private void TapSoon(string name)
+    {
+        for (var end = Clock.RealTime + 1; Clock.RealTime < end && _game.FindTappable(name) is null;)
+            Frame();
+        Tap(_game.FindTappable(name));
+    }
+
+    private void Tap(SceneObject? thing)
+    {
+        if (thing is not null && _game.FindTapPoint(thing) is { } point)
+            TapAt(point);
+    }
+
+    /// <summary>Taps once or twice; the second tap falls in the same frame or the next.</summary>
+    private void TapAt(Vector2 point)
+    {
+        for (var taps = Toss(0.3f) ? 2 : 1; taps > 0 && !IsOffLimits(Input.TargetAt(point)); taps--)
+        {
+            Meddle($"tap {Input.TargetAt(point)?.Object.Name}");
+            _game.Hands.Tap(point);
+            if (taps == 1 || Toss(0.7f))
+                Frame();
+        }
+    }
+
+    /// <summary>What would leave the run under audit, close the game or reach for the network.</summary>
+    private bool IsOffLimits(PointerTarget? target) => (_state, target?.Object.Name) switch
+    {
+        (ChooseSaveGameState, "Delete" or "Slot 1" or "Slot 2") or (MainMenuState, "Quit") => true,
+        (GenericSceneLoadedState, not (null or "Enter" or "Back")) => true,
+        _ => false,
+    };
+
+    private void Meddle(string prank)
+    {
+        Note($"[{prank}]");
+        if (_state is not null)
+            _report.StatesPestered.Add(_state.GetType());
+    }
+}
