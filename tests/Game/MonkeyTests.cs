@@ -1,4 +1,4 @@
-namespace Kelmora.Tests.Game;
+namespace Kelmora.Game.Tests;
 
 public sealed class MonkeyTests
 {
