@@ -59,6 +59,6 @@ public static class Launcher
         Scenes.Glossar => GlossarScene.Build(),
         Scenes.TwitchSettings => TwitchSettingsScene.Build(),
         Scenes.WhoWeAre => WhoWeAreScene.Build(),
-        _ => Node(scene.ToString()),
+        _ => throw new ArgumentOutOfRangeException(nameof(scene)),
     };
 }

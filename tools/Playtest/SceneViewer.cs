@@ -17,7 +17,7 @@ public static class SceneViewer
     /// <summary>Lets the game start, for the sake of its texts, and then replaces it with the scene.</summary>
     public static void Open(World world, string name)
     {
-        while (World.Find<GameStateMachine>()?.CurrentState is not WhoWeAreState)
+        while (World.Find<GameStateMachine>()?.CurrentState is not GenericSceneLoadedState)
         {
             if (Clock.Frame > TestGame.FramesPerSecond)
                 throw new PlayFailure("The game did not reach its start screen.");

@@ -16,7 +16,7 @@ internal sealed class Auditor(Tally? saved = null)
     /// <summary>Call after every frame.</summary>
     public void Check(TestGame game)
     {
-        if (game.World.Find<GameStateMachine>() is not { Day: not null } machine)
+        if (World.Find<GameStateMachine>() is not { Day: not null } machine)
         {
             _books = null;
             return;

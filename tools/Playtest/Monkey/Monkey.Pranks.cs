@@ -30,7 +30,7 @@ public sealed partial class Monkey
 
     private void TapAnything()
     {
-        var points = _game.World.FindAll<PointerTarget>()
+        var points = World.FindAll<PointerTarget>()
             .Select(target => _game.FindTapPoint(target.Object))
             .OfType<Vector2>()
             .ToArray();
@@ -57,9 +57,9 @@ public sealed partial class Monkey
             Frame();
     }
 
-    private void Pause() => Tap(_game.World.Find<PauseButton>()?.Object);
+    private void Pause() => Tap(World.Find<PauseButton>()?.Object);
 
-    private void OpenBook() => Tap(_game.World.Find<RecipeBook>()?.Object);
+    private void OpenBook() => Tap(World.Find<RecipeBook>()?.Object);
 
     private void VisitSettings()
     {

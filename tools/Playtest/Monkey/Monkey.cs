@@ -131,7 +131,7 @@ public sealed partial class Monkey
         _gameSeconds += Clock.Delta;
         _secondsInState += seconds;
 
-        var state = _game.World.Find<GameStateMachine>()?.CurrentState;
+        var state = World.Find<GameStateMachine>()?.CurrentState;
         if (state != _state && state is not null)
             Enter(state);
         _auditor.Check(_game);

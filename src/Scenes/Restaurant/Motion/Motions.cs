@@ -6,9 +6,6 @@ public static class Motions
     /// <summary>A sine wave from -1 to 1 over a phase from 0 to 1.</summary>
     public static float Wave(float phase) => float.SinPi(2 * phase);
 
-    public static SceneObject Swaying(this SceneObject node, float degrees, float seconds) =>
-        node.Looping(seconds, (swaying, phase) => swaying.LocalRotation = degrees * Wave(phase));
-
     /// <summary>Swings the object to and fro around the place it has now, in pixels.</summary>
     public static SceneObject Bobbing(this SceneObject node, float x, float y, float seconds, bool realTime = false)
     {
