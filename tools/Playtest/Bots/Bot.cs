@@ -47,7 +47,7 @@ public sealed class Bot
                 TapFirst("Play");
                 break;
             case PauseMenuState or SushiMenuState:
-                if (!TapFirst("Continue", "Close"))
+                if (!TapFirst("Continue", "Close", "Put down"))
                     _game.Hands.Push(new InputEvent.KeyDown(Key.Escape));
                 break;
             case RestaurantState when World.Find<Restaurant>() is not null:

@@ -76,6 +76,10 @@ public sealed class GameStateMachine : StateMachine
     {
         if (Day is not { } day || Restaurant is not { } restaurant)
             return;
+
+        // The level is already counted but its augment is not, and a stored run cannot say that one is owed.
+        if (CurrentState is LoadChooseUpgradeState or ChooseUpgradeState)
+            return;
         var record = new RunState(RunData, restaurant);
         day.Settle(record, baseValues);
         new RunStateManager().SaveRun(activeSaveGameSlotIndex, record);
