@@ -10,9 +10,19 @@ public sealed class Splansh2024 : Component
     /// <summary>The bridges of stores that show a privacy panel of their own.</summary>
     private static readonly string[] ChannelBridges = ["ZellADSS", "Qy2MarlADSS"];
 
+    /// <summary>
+    /// Covers the screen until the panel shows. A tap that comes before it shows the panel at once, so no player
+    /// taps past it without having seen it.
+    /// </summary>
+    public SceneObject? earlyTaps;
+
+    private Routine? _waiting;
+
     public void policyShow()
     {
         Log.Info("policyShow");
+        _waiting?.Stop();
+        earlyTaps?.IsActive = false;
         if (ChannelBridges.Any(bridge => Type.GetType(bridge) is not null))
             Object.IsActive = false;
         else
@@ -29,7 +39,7 @@ public sealed class Splansh2024 : Component
         }
         isNoFirst.Value = true;
         Log.Info("!isNoFirst");
-        StartRoutine(ShowPolicyLater());
+        _waiting = StartRoutine(ShowPolicyLater());
     }
 
     private IEnumerable<Wait> ShowPolicyLater()

@@ -8,12 +8,22 @@ public static class PrivacyNotice
     private static readonly (string Pictogram, string Key)[] Points =
         [("privacy", "Splash_Stored"), ("chat", "Splash_Chat"), ("connect", "Splash_Region"), ("video", "Splash_Ads")];
 
-    /// <summary>The start screen's splash. It catches no taps, so one tap anywhere still leads on.</summary>
-    public static SceneObject Splash() => Node(nameof(Splash),
-        Box("ui/paper", 1000, 290).Named(Splansh2024.PanelName).Holding(
-            Caption("Splash_Heading", 34, 400, Theme.Lacquer).At(0, -102),
-            Lines(width: 930, pitch: 46, textSize: 26).At(0, 16))
-            .OnScreen(1380, 920).PoppingIn().Hidden()).With(new Splansh2024());
+    /// <summary>
+    /// The start screen's splash, in the column under the title so that the shop stays in view. Once the panel
+    /// shows it catches no taps, and the tap that leads on is the only one it costs.
+    /// </summary>
+    public static SceneObject Splash()
+    {
+        var splash = new Splansh2024();
+        splash.earlyTaps = Node("Early tap").Sized(ScreenWidth, ScreenHeight).With(new Button())
+            .OnClick(splash.policyShow);
+        return Node(nameof(Splash),
+            splash.earlyTaps,
+            Box("ui/paper", 780, 270).Named(Splansh2024.PanelName).Holding(
+                Caption("Splash_Heading", 32, 400, Theme.Lacquer).At(0, -96),
+                Lines(width: 726, pitch: 44, textSize: 24).At(0, 18))
+                .OnScreen(404, 628).PoppingIn().Hidden()).With(splash);
+    }
 
     public static SceneObject Lines(float width, float pitch, float textSize)
     {
