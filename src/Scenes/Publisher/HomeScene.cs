@@ -10,7 +10,6 @@ public static class HomeScene
     /// <summary>The scene that the start button asks for.</summary>
     public const string FirstLevel = "1";
 
-    private const string MailDomain = "example.com";
     private const float SlowestSpin = 0.008f;
 
     public static SceneObject Build()
@@ -43,9 +42,13 @@ public static class HomeScene
             level.开始游戏();
             rewards.isShow(false);
         };
-        return Node(Name, Node(nameof(AdMore), page, signIn, wheel, stamina, HomePanels.NoCoins()).With(rewards))
-            .With(level, new Camera(), new CameraAspectRatioFitter());
+        return Node(Name,
+            Node(nameof(AdMore), page, signIn, wheel, stamina, HomePanels.NoCoins()).With(rewards),
+            Cover()).With(level, new Camera(), new CameraAspectRatioFitter());
     }
+
+    /// <summary>Night over the screen while the panels take their places on the first frames, and keeps taps off them.</summary>
+    private static SceneObject Cover() => Fill(Theme.Night).Named(nameof(Cover)).With(new ClickArea(), new NewBehaviourScript());
 
     private static float SpinSpeed(float progress) => SlowestSpin + 0.5f * MathF.Pow(1 - progress, 2);
 
@@ -59,5 +62,5 @@ public static class HomeScene
         Text("", 28, 700, Theme.Paper).Outlined().Named("Game name").At(0, -22).Expose(out Label title)
             .With(new GameName { EmailNum = title }),
         Text("", 28, 700, Theme.Paper).Outlined().Named("Email").At(0, 22).Expose(out Label address)
-            .With(new EmailManager { EmailNum = address, mailDomain = MailDomain }));
+            .With(new EmailManager { EmailNum = address }));
 }
