@@ -12,6 +12,8 @@ public sealed record GameOptions
 
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    public INetwork Network { get; init; } = new SystemNetwork();
+
     public ITypeface Typeface { get; init; } = new BlockTypeface();
 
     /// <summary>Stands in for the environment's variables.</summary>

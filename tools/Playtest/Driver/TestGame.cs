@@ -29,6 +29,7 @@ public sealed partial class TestGame : IDisposable
             Preferences = Store,
             Android = options.Android,
             Calendar = options.Calendar,
+            Network = options.Network,
             Typeface = options.Typeface,
             Setting = options.Settings.GetValueOrDefault,
         });
