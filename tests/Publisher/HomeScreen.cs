@@ -11,11 +11,13 @@ internal static class HomeScreen
     /// <summary>Stamina was last topped up just now, so none grows back during a test.</summary>
     public static (string, string) JustToppedUp => ("beforeTime", $"{Today.Now.ToUnixTimeMilliseconds()}");
 
-    public static TestGame Open(StoppedClock? clock = null, int seed = 1, params (string Key, string Value)[] stored) =>
+    public static TestGame Open(
+        StoppedClock? clock = null, int seed = 1, IAndroidBridge? android = null,
+        params (string Key, string Value)[] stored) =>
         TestGame.Launch(new GameOptions
         {
             Seed = seed,
-            Android = SceneViewer.Store(),
+            Android = android ?? SceneViewer.Store(),
             Calendar = clock ?? Today,
         })
             .Then(game =>
