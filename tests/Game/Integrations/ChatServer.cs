@@ -48,7 +48,13 @@ internal sealed class ChatServer : IDisposable
 
     public void Send(byte[] bytes) => _client!.Send(bytes);
 
-    public void HangUp() => _client!.Close();
+    /// <summary>Closes the connection; a reset breaks it off without the usual goodbye.</summary>
+    public void HangUp(bool reset = false)
+    {
+        if (reset)
+            _client!.LingerState = new LingerOption(true, 0);
+        _client!.Close();
+    }
 
     public void Refuse() => _listener.Stop();
 

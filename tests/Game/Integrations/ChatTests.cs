@@ -30,8 +30,19 @@ public sealed class ChatTests
         List<string> messages = [];
         Twitch.OnMessageReceived += (user, text) => messages.Add($"{user}|{text}");
         game.PressBack();
-        game.Machine.TwitchIntegration.Connect("MyChannel");
+        var panel = OpenChatPanel(game);
+        game.Tap("Connect");
         server.Admit(game);
+        game.Step();
+        Assert.Equal("connected", panel.connectedText.Text);
+        game.Tap("Back");
+        game.PressBack();
+        game.OpenBook();
+        Assert.Equal(
+            ["!order 1"],
+            World.FindAll<RecipeUI>().Where(recipe => recipe.twitchInfo.IsActiveInScene).Select(recipe => recipe.TwitchCommandLabel.Text));
+        game.Tap("Close");
+        game.PressBack();
 
         server.Send($":long!x PRIVMSG #c :{new string('a', 20_000)}\r\n");
         server.Send([.. ":bad!x PRIVMSG #c :"u8, 0xFF, .. "\r\n"u8]);
@@ -51,6 +62,33 @@ public sealed class ChatTests
     }
 
     [Theory]
+    [InlineData(Breakage.Refused)]
+    [InlineData(Breakage.HungUp)]
+    [InlineData(Breakage.Reset)]
+    public void A_refused_closed_or_broken_connection_is_logged_and_the_panel_says_not_connected(Breakage breakage)
+    {
+        using var server = new ChatServer();
+        using var game = TestGame.AtTheMainMenu(server.Options);
+        var panel = OpenChatPanel(game);
+        if (breakage == Breakage.Refused)
+            server.Refuse();
+
+        game.Tap("Connect");
+        if (breakage != Breakage.Refused)
+        {
+            server.Admit(game);
+            game.Step();
+            Assert.Equal("connected", panel.connectedText.Text);
+            server.HangUp(reset: breakage == Breakage.Reset);
+        }
+        server.Serve(game, () => game.Log.Take(LogLevel.Warning).Length > 0);
+        game.Step();
+
+        Assert.Equal(("not connected", Color.Red), (panel.connectedText.Text, panel.connectedToImage.Color));
+        Assert.Null(game.Machine.TwitchIntegration.ConnectedChannelName);
+    }
+
+    [Theory]
     [InlineData("mychannel", true)]
     [InlineData("a b", false)]
     [InlineData("a\r\nPRIVMSG #b :hello", false)]
@@ -66,5 +104,24 @@ public sealed class ChatTests
 
         Assert.False(game.Machine.TwitchIntegration.IsConnected);
         Assert.Empty(server.Heard);
+    }
+
+    public enum Breakage
+    {
+        Refused,
+        HungUp,
+        Reset,
+    }
+
+    /// <summary>From the pause menu or the main menu to the chat panel, with a channel typed in.</summary>
+    private static TwitchSettingsPanel OpenChatPanel(TestGame game)
+    {
+        game.Tap("Settings");
+        game.Tap("Chat");
+        game.Tap("Channel");
+        game.Type("MyChannel");
+        var panel = World.Require<TwitchSettingsPanel>();
+        Assert.Equal("not connected", panel.connectedText.Text);
+        return panel;
     }
 }
