@@ -61,6 +61,24 @@ public sealed class ChatTests
         Assert.False(carrier.OverheadNameLabel.IsRichText);
     }
 
+    [Fact]
+    public void A_message_is_what_follows_the_channel_after_the_last_command_word_without_leading_colons()
+    {
+        using var server = new ChatServer();
+        using var game = TestGame.AtTheMainMenu(server.Options);
+        List<string> messages = [];
+        Twitch.OnMessageReceived += (user, text) => messages.Add($"{user}|{text}");
+        game.Machine.TwitchIntegration.Connect("MyChannel");
+        server.Admit(game);
+
+        server.Send(
+            ":tmi.twitch.tv 001 justinfan1 :Welcome, GLHF!\r\n:alice!a@host PRIVMSG #mychannel :a PRIVMSG b c\r\n"
+            + ":bob!b@host PRIVMSG #mychannel :::)\r\n:carol!c@host PRIVMSG #mychannel :two  blanks\r\n");
+        server.Serve(game, () => messages.Count == 3);
+
+        Assert.Equal(["alice|c", "bob|)", "carol|two  blanks"], messages);
+    }
+
     [Theory]
     [InlineData(Breakage.Refused)]
     [InlineData(Breakage.HungUp)]
