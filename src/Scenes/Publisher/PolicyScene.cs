@@ -13,7 +13,7 @@ public static class PolicyScene
         var refused = HomePanels.Notice("Refused", "Policy_Refused");
         var panel = StackPanel(
             Heading("Splash_Heading"),
-            PrivacyNotice.Lines(width: 860, pitch: 108, textSize: 34),
+            PrivacyNotice.Lines(width: 1000, pitch: 88, textSize: 32),
             Row(40,
                 Sign("Refuse", "close", "Policy_Refuse", SignPaint.Red).OnClick(gate.Refuse).Opening(refused),
                 Sign("Agree", "confirm", "Policy_Agree", SignPaint.Green).OnClick(gate.Agree))
