@@ -37,6 +37,10 @@ internal static class PublisherShots
         game.Tap("关闭");
         Preferences.SetInt("TiLi", 0);
         Preferences.SetInt("Coin", 0);
+        Preferences.SetString("beforeTime", $"{(long)(Clock.LocalNow - AreaAdMgr.GetDateTime(0)).TotalMilliseconds}");
+        var rewards = World.Require<AdMore>();
+        rewards.addTiLi();
+        rewards.coinTxtUpdate();
         game.Tap("开始游戏");
         Shoot(camera, game, "home-stamina");
         game.Tap("金体力");
