@@ -16,6 +16,10 @@ public sealed class ChatTests
 
         Assert.Matches(@"^PASS oauth:\d+\r\nNICK justinfan\d+\r\nJOIN #mychannel\r\nPONG :tmi.twitch.tv\r\n$", server.Heard);
         Assert.Equal("MyChannel", chat.ConnectedChannelName);
+        game.Tap("Settings");
+        game.Tap("Chat");
+        game.RunUntil(() => World.Find<TwitchSettingsPanel>() is not null);
+        Assert.Equal("MyChannel", World.Require<TwitchSettingsPanel>().channelInputField.Text);
 
         server.HangUp();
         server.Serve(game, () => !chat.IsConnected);
@@ -79,6 +83,23 @@ public sealed class ChatTests
         Assert.Equal(["alice|c", "bob|)", "carol|two  blanks"], messages);
     }
 
+    [Fact]
+    public void A_connect_that_gets_no_answer_keeps_the_game_running_until_it_is_called_off()
+    {
+        var network = new SilentNetwork();
+        using var game = TestGame.AtTheMainMenu(new GameOptions { Network = network });
+        var panel = OpenChatPanel(game);
+
+        game.Tap("Connect");
+        game.RunFor(5);
+        Assert.Equal("not connected", panel.connectedText.Text);
+        game.Tap("Disconnect");
+
+        Assert.True(network.WasCalledOff);
+        game.Tap("Back");
+        game.RunUntil(() => World.Find<TwitchSettingsPanel>() is null);
+    }
+
     [Theory]
     [InlineData(Breakage.Refused)]
     [InlineData(Breakage.HungUp)]
@@ -129,6 +150,27 @@ public sealed class ChatTests
         Refused,
         HungUp,
         Reset,
+    }
+
+    /// <summary>A network on which a connection is never answered.</summary>
+    private sealed class SilentNetwork : INetwork
+    {
+        public bool WasCalledOff { get; private set; }
+
+        public Task<string> GetText(Uri address) => new TaskCompletionSource<string>().Task;
+
+        public async Task<Stream> Connect(string host, int port, CancellationToken cancellation)
+        {
+            try
+            {
+                await Task.Delay(Timeout.Infinite, cancellation);
+            }
+            finally
+            {
+                WasCalledOff = cancellation.IsCancellationRequested;
+            }
+            throw new InvalidOperationException("An endless wait has ended.");
+        }
     }
 
     /// <summary>From the pause menu or the main menu to the chat panel, with a channel typed in.</summary>
