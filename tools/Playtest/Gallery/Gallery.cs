@@ -5,6 +5,7 @@ internal static class Gallery
 {
     private static readonly (string Name, Action<Photographer> Take)[] Sets =
     [
+        (nameof(TutorialShots), TutorialShots.Take),
         (nameof(FloorShots), FloorShots.Take),
         (nameof(MenuShots), MenuShots.Take),
         (nameof(SheetShots), SheetShots.Take),
