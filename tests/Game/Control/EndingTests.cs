@@ -69,6 +69,38 @@ public sealed class EndingTests
         Assert.Single(game.Restaurant.AllInChildren<Boss>());
     }
 
+    [Fact]
+    public void A_boss_count_with_no_points_keeps_the_clock_whole_and_gives_no_rush()
+    {
+        // A balance that gives nothing for paying at closing time, and a player who always does.
+        using var game = TestGame.OnTheFloor();
+        var values = game.Machine.baseValues;
+        values.earlyPayPointBonus = new MinMax(0, values.earlyPayPointBonus.max);
+        while (game.Run.GetCountOfRentsPaid() < game.Run.GetRentsNeeded() - 1)
+            game.Run.PayRent(0);
+        game.Machine.Day!.TurnOver();
+        game.PlayUntilIn<LandlordWaitingState>();
+        game.Run.AddMoney(game.Run.GetRentNeeded());
+        game.TapRegister();
+
+        var hud = game.Restaurant.DayTimeHUD;
+        var timer = game.Restaurant.GetInChildren<BossBattleTimerHUD>().Get<Image>();
+        var scale = hud.Object.LocalScale;
+        game.PlayUntilIn<StartBossBattleCountDownTimeState>();
+        while (!game.IsIn<FeedLandlordSequence>())
+        {
+            Assert.Equal(scale, hud.Object.LocalScale);
+            Assert.All(hud.fillImages, ring => Assert.InRange(ring.FillAmount, 0, 1));
+            Assert.InRange(timer.FillAmount, 0, 1);
+            game.Step();
+        }
+
+        Assert.Equal("0BP", hud.pointsLabel.Text);
+        Assert.Equal(0, game.Run.BossTime);
+        Assert.Single(game.Restaurant.AllInChildren<Boss>());
+        Assert.InRange(Assert.Single(hud.fillImages).FillAmount, 0, 0.01f);
+    }
+
     private static TestGame AtTheFeast(bool canPay) => FlowSteps.OnTheEveOfTheBoss().Then(game =>
     {
         game.PlayUntilIn<BossBattleState>();
