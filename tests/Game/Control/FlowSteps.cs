@@ -8,12 +8,18 @@ internal static class FlowSteps
     public static FoodContainerView Box(this TestGame game, string ingredient) =>
         game.Restaurant.Containers.First(container => container.GetFood().GetId() == ingredient);
 
+    /// <summary>Waits for a tutorial's bubble, which has to be the only one and inside the picture.</summary>
     public static void AwaitBubble(this TestGame game, int number)
     {
         var opening = LocalizationManager.Ins.GetLocalizedText($"Tutorial_{number}").Split('{')[0];
         Assert.NotEmpty(opening);
         game.PlayUntil(() => game.Bubble()?.text.StartsWith(opening, StringComparison.Ordinal) == true);
         Assert.Single(World.FindAll<TutorialInterface>());
+
+        var body = game.Bubble()!.background;
+        var room = (Units.WorldSize - body.Size) / 2;
+        Assert.InRange(body.Position.X, -room.X, room.X);
+        Assert.InRange(body.Position.Y, -room.Y, room.Y);
     }
 
     /// <summary>Reads bubbles one after another and taps each away.</summary>
