@@ -20,20 +20,36 @@ public sealed class WholeRunTests
     }
 
     [Fact]
-    public void AnExpertPlaysFromTheFirstLaunchThroughTheTutorialsToAWonRun()
+    public void AnExpertPlaysFromTheFirstLaunchThroughTheTutorialsToAWonRunAndFindsItsCardsInTheGlossary()
     {
         // Even an expert is dealt a losing hand now and then.
         Assert.Contains(Enumerable.Range(1, 4), seed =>
         {
             using var game = TestGame.Launch(new GameOptions { Seed = seed });
+            var hasRead = false;
 
-            var won = new Bot(game, Skill.Expert, seed).FinishRun(FrameSeconds);
+            var won = new Bot(game, Skill.Expert, seed).FinishRun(FrameSeconds, afterFrame: () =>
+            {
+                // Once the first card has been picked, between two rolls.
+                if (hasRead || !game.IsIn<SpawnCustomersState>() || game.Run.Augments.Count < 2
+                    || World.Find<TutorialInterface>() is not null)
+                    return;
+                hasRead = true;
+                ReadEveryPageOfTheBook(game);
+            });
 
             var profile = game.Machine.SaveGameManager.ActiveSave;
+            Assert.True(hasRead);
             Assert.True(profile.completedBasicTutorial);
             Assert.True(profile.completedRefillTutorial);
             Assert.True(profile.completedLandlordTutorial);
             Assert.Equal(won, game.Run.GetCountOfRentsPaid() > game.Run.GetRentsNeeded());
+            if (won)
+            {
+                var picked = game.Run.Augments.Select(augment => augment.GetId()).Except(game.Run.InitialState.augments!);
+                AssertTheGlossaryShows(game, [.. picked]);
+            }
+
             return won;
         });
     }
@@ -84,6 +100,32 @@ public sealed class WholeRunTests
                 ending = (state?.GetType(), game.Run.CanPayRent());
         }
         return ending;
+    }
+
+    private static void ReadEveryPageOfTheBook(TestGame game)
+    {
+        var run = game.Run;
+        game.Tap(game.Restaurant.RecipeBook);
+        game.RunUntilIn<SushiMenuState>();
+        game.Tap("Recipes");
+        Assert.Equal(run.GetRecipeAugments().Length, World.FindAll<RecipeUI>().Count);
+        game.Tap("Augments");
+        Assert.Equal(run.Augments.Distinct().Count(), World.FindAll<SingleAugmentInBook>().Count);
+        game.Tap("Ingredients");
+        Assert.Equal(run.GetAvailableIngredients().Distinct().Count(), World.FindAll<IngredientDetail>().Count);
+        game.Tap("Close");
+        Assert.True(game.IsIn<SpawnCustomersState>());
+    }
+
+    /// <summary>From the result screen to the glossary, where exactly the picked cards show their faces.</summary>
+    private static void AssertTheGlossaryShows(TestGame game, string[] picked)
+    {
+        game.TapAt(Vector2.Zero);
+        game.RunUntilIn<MainMenuState>();
+        game.Tap("Glossary");
+        game.RunFor(0.5f);
+        var shown = World.FindAll<AugmentUiForGlossar>().Where(card => !card.unknownIcon.IsActive);
+        Assert.Equal(picked.Order(), shown.Select(card => card.Augment!.GetId()).Order());
     }
 
     private static Func<bool> StopsWhen(Lapse lapse, TestGame game) => lapse switch
