@@ -34,5 +34,11 @@ internal static class FloorShots
         }
         foreach (var name in moments.Keys)
             Console.WriteLine($"  the run never came to floor-{name}");
+
+        if (moments.ContainsKey("burst"))
+            return;
+        game.RunUntilIn<GameDoneState>();
+        game.RunFor(4);
+        camera.Shoot(game, "floor-result-won");
     }
 }
