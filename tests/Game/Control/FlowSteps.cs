@@ -40,7 +40,7 @@ internal static class FlowSteps
             if (game.IsIn<ChooseUpgradeState>())
             {
                 game.RunFor(2);
-                game.Tap("Offer");
+                game.Tap(game.Offers[0]);
                 game.Step(2);
                 game.Tap("Confirm");
                 game.RunUntil(() => !game.IsIn<ChooseUpgradeState>());
