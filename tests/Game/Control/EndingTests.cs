@@ -101,6 +101,34 @@ public sealed class EndingTests
         Assert.InRange(Assert.Single(hud.fillImages).FillAmount, 0, 0.01f);
     }
 
+    [Fact]
+    public void Neither_the_boss_entrance_nor_a_lost_run_can_be_paused_and_so_quit()
+    {
+        using (var game = FlowSteps.OnTheEveOfTheBoss())
+        {
+            game.PlayUntilIn<StartBossBattleAppearBossVisuals>();
+            AssertCannotPause(game);
+            game.PlayUntilIn<BossBattleState>();
+        }
+
+        using (var game = TestGame.OnTheFloor())
+        {
+            game.SkipToClosingTime();
+            game.PlayUntilIn<LoadGameOverState>();
+            AssertCannotPause(game);
+            game.RunUntilIn<GameDoneState>();
+        }
+    }
+
+    private static void AssertCannotPause(TestGame game)
+    {
+        var state = game.Machine.CurrentState;
+        game.PressBack();
+        game.TapAt(game.Restaurant.GetInChildren<PauseButton>().Object.Position);
+        game.Step();
+        Assert.Same(state, game.Machine.CurrentState);
+    }
+
     private static TestGame AtTheFeast(bool canPay) => FlowSteps.OnTheEveOfTheBoss().Then(game =>
     {
         game.PlayUntilIn<BossBattleState>();
