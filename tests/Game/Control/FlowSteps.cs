@@ -8,7 +8,7 @@ internal static class FlowSteps
     public static FoodContainerView Box(this TestGame game, string ingredient) =>
         game.Restaurant.Containers.First(container => container.GetFood().GetId() == ingredient);
 
-    /// <summary>Waits for a tutorial's bubble, which has to be the only one and inside the picture.</summary>
+    /// <summary>Waits for a tutorial's bubble, which has to be the only one, inside the picture and beside its anchor.</summary>
     public static void AwaitBubble(this TestGame game, int number)
     {
         var opening = LocalizationManager.Ins.GetLocalizedText($"Tutorial_{number}").Split('{')[0];
@@ -16,10 +16,13 @@ internal static class FlowSteps
         game.PlayUntil(() => game.Bubble()?.text.StartsWith(opening, StringComparison.Ordinal) == true);
         Assert.Single(World.FindAll<TutorialInterface>());
 
-        var body = game.Bubble()!.background;
+        // A bubble takes its place at the end of its first frame.
+        game.Step();
+        var (body, anchor) = (game.Bubble()!.background, game.Bubble()!.anchor!);
         var room = (Units.WorldSize - body.Size) / 2;
         Assert.InRange(body.Position.X, -room.X, room.X);
         Assert.InRange(body.Position.Y, -room.Y, room.Y);
+        Assert.False(body.Contains(anchor.Position), $"Bubble {number} covers what it points at.");
     }
 
     /// <summary>Reads bubbles one after another and taps each away.</summary>
