@@ -25,10 +25,16 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void A_level_up_in_the_battle_returns_to_the_battle()
+    public void Pause_the_book_and_a_level_up_in_the_battle_return_to_it_with_nothing_repeated()
     {
         using var game = FlowSteps.OnTheEveOfTheBoss();
         game.PlayUntilIn<BossBattleState>();
+        var (bossTime, timeLeft) = (game.Run.BossTime, game.Run.DayTime);
+        game.OpenAndCloseOverlays();
+        Assert.True(game.IsIn<BossBattleState>());
+        Assert.Equal(bossTime, game.Run.BossTime);
+        Assert.InRange(game.Run.DayTime, timeLeft - 0.5f, timeLeft);
+
         var (level, augments) = (game.Run.Exp.GetLevel(), game.Run.Augments.Count);
 
         game.Run.Exp.IncreaseXp(game.Run.Exp.GetHurdle());

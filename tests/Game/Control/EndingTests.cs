@@ -31,7 +31,7 @@ public sealed class EndingTests
     {
         using var game = AtTheFeast(canPay: true);
         game.RunFor(2);
-        OpenAndCloseOverlays(game);
+        game.OpenAndCloseOverlays();
         var landlord = Assert.Single(game.Restaurant.Customers);
 
         game.TapRegister();
@@ -47,7 +47,7 @@ public sealed class EndingTests
         game.PlayUntilIn<StartBossBattleWaitOldCustomersToLeave>();
         var points = game.Run.GetPoints();
 
-        OpenAndCloseOverlays(game);
+        game.OpenAndCloseOverlays();
 
         Assert.True(game.IsIn<StartBossBattleWaitOldCustomersToLeave>());
         Assert.False(game.Run.IsBossActive());
@@ -135,18 +135,6 @@ public sealed class EndingTests
         game.Run.AddMoney(canPay ? game.Run.GetRentNeeded() : 0);
         game.PlayUntilIn<FeedLandlordSequence>();
     });
-
-    private static void OpenAndCloseOverlays(TestGame game)
-    {
-        game.Pause();
-        game.Tap("Settings");
-        game.Tap("Back");
-        game.PressBack();
-        game.Step();
-        game.Tap(game.Restaurant.RecipeBook);
-        game.Tap("Close");
-        game.Step();
-    }
 
     private static void AssertEndsWith(TestGame game, Scenes result)
     {

@@ -88,6 +88,19 @@ internal static class FlowSteps
         Assert.True(game.IsIn<PauseMenuState>());
     }
 
+    /// <summary>Opens the pause menu, the settings from it, and the recipe book, and closes each again.</summary>
+    public static void OpenAndCloseOverlays(this TestGame game)
+    {
+        game.Pause();
+        game.Tap("Settings");
+        game.Tap("Back");
+        game.PressBack();
+        game.Step();
+        game.Tap(game.Restaurant.RecipeBook);
+        game.Tap("Close");
+        game.Step();
+    }
+
     public static void QuitAndContinue(this TestGame game)
     {
         game.Pause();
