@@ -46,7 +46,8 @@ public sealed class WholeRunTests
             Assert.Equal(won, game.Run.GetCountOfRentsPaid() > game.Run.GetRentsNeeded());
             if (won)
             {
-                var picked = game.Run.Augments.Select(augment => augment.GetId()).Except(game.Run.InitialState.augments!);
+                var owned = game.Run.Augments.Select(augment => augment.GetId());
+                var picked = owned.Except(game.Run.InitialState.augments!);
                 AssertTheGlossaryShows(game, [.. picked]);
             }
 
@@ -131,7 +132,8 @@ public sealed class WholeRunTests
     private static Func<bool> StopsWhen(Lapse lapse, TestGame game) => lapse switch
     {
         Lapse.AfterTheTutorials => () => game.IsIn<SpawnCustomersState>()
-            && game.Machine.SaveGameManager.ActiveSave is { completedBasicTutorial: true, completedLandlordTutorial: true },
+            && game.Machine.SaveGameManager.ActiveSave
+                is { completedBasicTutorial: true, completedLandlordTutorial: true },
         Lapse.AtTheFeast => () =>
             game.IsIn<FeedLandlordSequence>() && game.Restaurant.PiggyBank.StateMachine.State is PiggyDroppedState,
         _ => () => false,

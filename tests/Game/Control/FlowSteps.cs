@@ -8,7 +8,7 @@ internal static class FlowSteps
     public static FoodContainerView Box(this TestGame game, string ingredient) =>
         game.Restaurant.Containers.First(container => container.GetFood().GetId() == ingredient);
 
-    /// <summary>Waits for a tutorial's bubble, which has to be the only one, inside the picture and beside its anchor.</summary>
+    /// <summary>Waits for a tutorial's bubble: the only one, inside the picture and beside its anchor.</summary>
     public static void AwaitBubble(this TestGame game, int number)
     {
         var opening = LocalizationManager.Ins.GetLocalizedText($"Tutorial_{number}").Split('{')[0];

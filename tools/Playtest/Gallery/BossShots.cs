@@ -11,13 +11,14 @@ internal static class BossShots
         using var game = TestGame.OnTheFloor(camera.Options);
         ShootCheatBoards(camera, game);
 
-        // Every rent paid at closing time, on a balance that gives nothing for that.
+        // A balance that gives nothing for a rent paid at closing time, and the last rent paid then.
         var values = game.Machine.baseValues;
         values.earlyPayPointBonus = new MinMax(0, values.earlyPayPointBonus.max);
         while (game.Run.GetCountOfRentsPaid() < game.Run.GetRentsNeeded() - 1)
             game.Run.PayRent(0);
         game.Machine.Day!.TurnOver();
-        game.RunUntil(() => game.IsIn<LandlordWaitingState>() && game.Restaurant.GetLandlord() is { Object.LocalPosition.X: 0 },
+        game.RunUntil(
+            () => game.IsIn<LandlordWaitingState>() && game.Restaurant.GetLandlord() is { Object.LocalPosition.X: 0 },
             maxFrames: 600 * TestGame.FramesPerSecond);
         game.Run.AddMoney(game.Run.GetRentNeeded());
         game.RunFor(1);

@@ -1,6 +1,9 @@
 namespace Kelmora.Playtest;
 
-/// <summary>The floor through one whole run, played by the expert bot from an empty profile; its tutorials are in <see cref="TutorialShots"/>.</summary>
+/// <summary>
+/// The floor through one whole run, played by the expert bot from an empty profile, and the result it ends with.
+/// The tutorials' bubbles are in <see cref="TutorialShots"/>.
+/// </summary>
 internal static class FloorShots
 {
     private const int LongestRunFrames = 40 * 60 * TestGame.FramesPerSecond;

@@ -2,7 +2,7 @@ using Kelmora.Runtime.Game.Control.RestaurantStates.Tutorial;
 
 namespace Kelmora.Playtest;
 
-/// <summary>Every tutorial bubble, as a new player meets it: a bot that pays at closing time and spoils one dish.</summary>
+/// <summary>Every tutorial bubble as a new player meets it: a bot pays late and spoils one dish.</summary>
 internal static class TutorialShots
 {
     private const int Bubbles = 18;
@@ -54,7 +54,8 @@ internal static class TutorialShots
         foreach (var number in Enumerable.Range(1, Bubbles))
         {
             var text = LocalizationManager.Ins.GetLocalizedText($"Tutorial_{number}");
-            if (bubble.text == text || (text.Contains('{') && bubble.text.StartsWith(text.Split('{')[0], StringComparison.Ordinal)))
+            var opening = text.Split('{')[0];
+            if (bubble.text == text || (opening != text && bubble.text.StartsWith(opening, StringComparison.Ordinal)))
                 return number;
         }
         return null;
