@@ -27,7 +27,8 @@ public sealed class BubblePlacement(SceneObject arrows) : Component
             TutorialInterface.Pointer.Left => (anchor.Position, Vector2.UnitX),
             TutorialInterface.Pointer.Right => (anchor.Position, -Vector2.UnitX),
             TutorialInterface.Pointer.Top => (anchor.Position + Px(0, PlateClearance), -Vector2.UnitY),
-            _ => (anchor.Position, Vector2.UnitY),
+            TutorialInterface.Pointer.Bottom => (anchor.Position, Vector2.UnitY),
+            _ => (anchor.Position, Vector2.Zero),
         };
         var reach = away * (body.Size / 2 + new Vector2(Units.FromPixels(ArrowLength)));
         var limit = (Units.WorldSize - body.Size) / 2 - new Vector2(Units.FromPixels(Margin));

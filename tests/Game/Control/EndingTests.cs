@@ -31,7 +31,7 @@ public sealed class EndingTests
     {
         using var game = AtTheFeast(canPay: true);
         game.RunFor(2);
-        OpenAndCloseOverlays(game);
+        game.OpenAndCloseOverlays();
         var landlord = Assert.Single(game.Restaurant.Customers);
 
         game.TapRegister();
@@ -47,7 +47,7 @@ public sealed class EndingTests
         game.PlayUntilIn<StartBossBattleWaitOldCustomersToLeave>();
         var points = game.Run.GetPoints();
 
-        OpenAndCloseOverlays(game);
+        game.OpenAndCloseOverlays();
 
         Assert.True(game.IsIn<StartBossBattleWaitOldCustomersToLeave>());
         Assert.False(game.Run.IsBossActive());
@@ -69,24 +69,72 @@ public sealed class EndingTests
         Assert.Single(game.Restaurant.AllInChildren<Boss>());
     }
 
+    [Fact]
+    public void A_boss_count_with_no_points_keeps_the_clock_whole_and_gives_no_rush()
+    {
+        // A balance that gives nothing for paying at closing time, and a player who always does.
+        using var game = TestGame.OnTheFloor();
+        var values = game.Machine.baseValues;
+        values.earlyPayPointBonus = new MinMax(0, values.earlyPayPointBonus.max);
+        while (game.Run.GetCountOfRentsPaid() < game.Run.GetRentsNeeded() - 1)
+            game.Run.PayRent(0);
+        game.Machine.Day!.TurnOver();
+        game.PlayUntilIn<LandlordWaitingState>();
+        game.Run.AddMoney(game.Run.GetRentNeeded());
+        game.TapRegister();
+
+        var hud = game.Restaurant.DayTimeHUD;
+        var timer = game.Restaurant.GetInChildren<BossBattleTimerHUD>().Get<Image>();
+        var scale = hud.Object.LocalScale;
+        game.PlayUntilIn<StartBossBattleCountDownTimeState>();
+        while (!game.IsIn<FeedLandlordSequence>())
+        {
+            Assert.Equal(scale, hud.Object.LocalScale);
+            Assert.All(hud.fillImages, ring => Assert.InRange(ring.FillAmount, 0, 1));
+            Assert.InRange(timer.FillAmount, 0, 1);
+            game.Step();
+        }
+
+        Assert.Equal("0BP", hud.pointsLabel.Text);
+        Assert.Equal(0, game.Run.BossTime);
+        Assert.Single(game.Restaurant.AllInChildren<Boss>());
+        Assert.InRange(Assert.Single(hud.fillImages).FillAmount, 0, 0.01f);
+    }
+
+    [Fact]
+    public void Neither_the_boss_entrance_nor_a_lost_run_can_be_paused_and_so_quit()
+    {
+        using (var game = FlowSteps.OnTheEveOfTheBoss())
+        {
+            game.PlayUntilIn<StartBossBattleAppearBossVisuals>();
+            AssertCannotPause(game);
+            game.PlayUntilIn<BossBattleState>();
+        }
+
+        using (var game = TestGame.OnTheFloor())
+        {
+            game.SkipToClosingTime();
+            game.PlayUntilIn<LoadGameOverState>();
+            AssertCannotPause(game);
+            game.RunUntilIn<GameDoneState>();
+        }
+    }
+
+    private static void AssertCannotPause(TestGame game)
+    {
+        var state = game.Machine.CurrentState;
+        game.PressBack();
+        game.TapAt(game.Restaurant.GetInChildren<PauseButton>().Object.Position);
+        game.Step();
+        Assert.Same(state, game.Machine.CurrentState);
+    }
+
     private static TestGame AtTheFeast(bool canPay) => FlowSteps.OnTheEveOfTheBoss().Then(game =>
     {
         game.PlayUntilIn<BossBattleState>();
         game.Run.AddMoney(canPay ? game.Run.GetRentNeeded() : 0);
         game.PlayUntilIn<FeedLandlordSequence>();
     });
-
-    private static void OpenAndCloseOverlays(TestGame game)
-    {
-        game.Pause();
-        game.Tap("Settings");
-        game.Tap("Back");
-        game.PressBack();
-        game.Step();
-        game.Tap(game.Restaurant.RecipeBook);
-        game.Tap("Close");
-        game.Step();
-    }
 
     private static void AssertEndsWith(TestGame game, Scenes result)
     {

@@ -8,12 +8,21 @@ internal static class FlowSteps
     public static FoodContainerView Box(this TestGame game, string ingredient) =>
         game.Restaurant.Containers.First(container => container.GetFood().GetId() == ingredient);
 
+    /// <summary>Waits for a tutorial's bubble: the only one, inside the picture and beside its anchor.</summary>
     public static void AwaitBubble(this TestGame game, int number)
     {
         var opening = LocalizationManager.Ins.GetLocalizedText($"Tutorial_{number}").Split('{')[0];
         Assert.NotEmpty(opening);
         game.PlayUntil(() => game.Bubble()?.text.StartsWith(opening, StringComparison.Ordinal) == true);
         Assert.Single(World.FindAll<TutorialInterface>());
+
+        // A bubble takes its place at the end of its first frame.
+        game.Step();
+        var (body, anchor) = (game.Bubble()!.background, game.Bubble()!.anchor!);
+        var room = (Units.WorldSize - body.Size) / 2;
+        Assert.InRange(body.Position.X, -room.X, room.X);
+        Assert.InRange(body.Position.Y, -room.Y, room.Y);
+        Assert.False(body.Contains(anchor.Position), $"Bubble {number} covers what it points at.");
     }
 
     /// <summary>Reads bubbles one after another and taps each away.</summary>
@@ -34,7 +43,7 @@ internal static class FlowSteps
             if (game.IsIn<ChooseUpgradeState>())
             {
                 game.RunFor(2);
-                game.Tap("Offer");
+                game.Tap(game.Offers[0]);
                 game.Step(2);
                 game.Tap("Confirm");
                 game.RunUntil(() => !game.IsIn<ChooseUpgradeState>());
@@ -77,6 +86,19 @@ internal static class FlowSteps
     {
         game.Tap(game.Restaurant.GetInChildren<PauseButton>());
         Assert.True(game.IsIn<PauseMenuState>());
+    }
+
+    /// <summary>Opens the pause menu, the settings from it, and the recipe book, and closes each again.</summary>
+    public static void OpenAndCloseOverlays(this TestGame game)
+    {
+        game.Pause();
+        game.Tap("Settings");
+        game.Tap("Back");
+        game.PressBack();
+        game.Step();
+        game.Tap(game.Restaurant.RecipeBook);
+        game.Tap("Close");
+        game.Step();
     }
 
     public static void QuitAndContinue(this TestGame game)

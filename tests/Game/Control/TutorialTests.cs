@@ -52,6 +52,32 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_landlord_tutorial_switched_on_after_the_rent_is_paid_says_hello_and_lets_him_go()
+    {
+        using var game = TestGame.OnTheFloor();
+        game.SkipToClosingTime();
+        game.Run.AddMoney(game.Run.GetRentNeeded());
+        game.TapRegister();
+
+        game.Pause();
+        game.Tap("Settings");
+        game.Tap("Tutorials");
+        game.Tap("Back");
+        game.Tap("Continue");
+        game.ReadBubbles(10);
+        var register = game.Restaurant.Get<TutorialAnchors>().piggyBankAnchor;
+        var pointedAtRegister = false;
+        game.PlayUntil(() =>
+        {
+            pointedAtRegister |= game.Bubble()?.anchor == register;
+            return !game.Restaurant.IsLandlordPresent();
+        });
+
+        Assert.False(pointedAtRegister);
+        Assert.True(game.Machine.SaveGameManager.GetSaveFile()!.completedLandlordTutorial);
+    }
+
+    [Fact]
     public void A_poop_tutorial_that_was_pending_at_a_quit_never_shows()
     {
         using var game = TestGame.OnTheFloor();

@@ -1,6 +1,9 @@
 namespace Kelmora.Playtest;
 
-/// <summary>The floor through one whole run, played by the expert bot from an empty profile.</summary>
+/// <summary>
+/// The floor through one whole run, played by the expert bot from an empty profile, and the result it ends with.
+/// The tutorials' bubbles are in <see cref="TutorialShots"/>.
+/// </summary>
 internal static class FloorShots
 {
     private const int LongestRunFrames = 40 * 60 * TestGame.FramesPerSecond;
@@ -21,15 +24,8 @@ internal static class FloorShots
             ["feast"] = () => game.IsIn<FeedLandlordSequence>() && floor.GetCountOfMoneyDishes() >= 4,
             ["burst"] = () => World.Find<LandlordExplosion>()?.FindInChildren<ParticleSystem>() is not null,
         };
-        var (bubbles, shownText) = (0, "");
         for (var frame = 0; frame < LongestRunFrames && !floor.IsDestroyed; frame++)
         {
-            if (World.Find<TutorialInterface>() is { } bubble && bubble.text != shownText)
-            {
-                shownText = bubble.text;
-                game.RunFor(0.6f);
-                camera.Shoot(game, $"tutorial-{++bubbles:00}");
-            }
             if (moments.FirstOrDefault(moment => moment.Value()).Key is { } name)
             {
                 moments.Remove(name);
@@ -41,5 +37,11 @@ internal static class FloorShots
         }
         foreach (var name in moments.Keys)
             Console.WriteLine($"  the run never came to floor-{name}");
+
+        if (moments.ContainsKey("burst"))
+            return;
+        game.RunUntilIn<GameDoneState>();
+        game.RunFor(4);
+        camera.Shoot(game, "floor-result-won");
     }
 }

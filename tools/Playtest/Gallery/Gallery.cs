@@ -5,7 +5,9 @@ internal static class Gallery
 {
     private static readonly (string Name, Action<Photographer> Take)[] Sets =
     [
+        (nameof(TutorialShots), TutorialShots.Take),
         (nameof(FloorShots), FloorShots.Take),
+        (nameof(BossShots), BossShots.Take),
         (nameof(MenuShots), MenuShots.Take),
         (nameof(SheetShots), SheetShots.Take),
         (nameof(PublisherShots), PublisherShots.Take),

@@ -1,6 +1,4 @@
 using Kelmora.Runtime.Game.Control;
-using Kelmora.Runtime.Game.Control.GameOver;
-using Kelmora.Runtime.Game.Control.GameWon;
 using Kelmora.Runtime.Game.Run;
 
 namespace Kelmora.Playtest;
@@ -60,22 +58,16 @@ internal static class MenuShots
         Shoot("save-slots");
         game.Tap("Back");
 
-        ShootEnding<LoadGameOverState>("game-over");
-        ShootEnding<LoadGameWonState>("game-won");
+        // A novice's run, so that the result has something to sum up; the won one ends the floor's pictures.
+        new RunStateManager().ClearAllRunData();
+        game.StartSlot(0);
+        new Bot(game, Skill.Novice).FinishRun(frameSeconds: 1f / 20);
+        Shoot("game-over", seconds: 4);
 
         void Shoot(string name, float seconds = 1)
         {
             game.RunFor(seconds);
             camera.Shoot(game, $"menu-{name}");
-        }
-
-        void ShootEnding<TState>(string name) where TState : GameState, new()
-        {
-            game.StartSlot(0);
-            game.Machine.ChangeState<TState>();
-            game.RunUntilIn<GameDoneState>();
-            Shoot(name, seconds: 4);
-            game.TapAt(Vector2.Zero);
         }
     }
 }

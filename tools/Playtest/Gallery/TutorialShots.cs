@@ -1,0 +1,76 @@
+using Kelmora.Runtime.Game.Control.RestaurantStates.Tutorial;
+
+namespace Kelmora.Playtest;
+
+/// <summary>Every tutorial bubble as a new player meets it: a bot pays late and spoils one dish.</summary>
+internal static class TutorialShots
+{
+    private const int Bubbles = 18;
+    private const int LongestFrames = 20 * 60 * TestGame.FramesPerSecond;
+
+    /// <summary>The spoilt dish has to ride the belt for a while before it is explained.</summary>
+    private const int LongestHoldFrames = 15 * TestGame.FramesPerSecond;
+
+    /// <summary>Paying only once the landlord has come shows how the register is used.</summary>
+    private static readonly Skill Learner = Skill.Expert with { Name = "learner", PaysWithDayLeft = 0 };
+
+    public static void Take(Photographer camera)
+    {
+        using var game = TestGame.OnTheFloor(camera.Options, tutorials: true);
+        var bot = new Bot(game, Learner);
+        var profile = game.Machine.SaveGameManager.ActiveSave;
+        var shot = new HashSet<int>();
+        int? spoiltAt = null;
+        for (var frame = 0; frame < LongestFrames && shot.Count < Bubbles && !game.Restaurant.IsDestroyed; frame++)
+        {
+            if (World.Find<TutorialInterface>() is { } bubble && NumberOf(bubble) is { } number && shot.Add(number))
+            {
+                game.RunFor(0.6f);
+                camera.Shoot(game, $"tutorial-{number:00}");
+            }
+
+            if (spoiltAt is null && profile.completedBasicTutorial && CanSpoil(game))
+            {
+                spoiltAt = frame;
+                game.LayOutByTaps("Moss", "Moss");
+                game.Tap(game.Restaurant.Mat);
+            }
+
+            // Left alone, the bot would tap the poop away before it could be explained.
+            var holds = spoiltAt is { } at && frame - at < LongestHoldFrames && !game.IsIn<ExplainPoopState>()
+                && !shot.Contains(12);
+            if (!holds)
+                bot.Act();
+            game.Step();
+        }
+
+        foreach (var number in Enumerable.Range(1, Bubbles).Where(number => !shot.Contains(number)))
+            Console.WriteLine($"  the run never showed bubble {number}");
+    }
+
+    /// <summary>Which of the tutorial's texts a bubble shows; the one with a list is known by its opening.</summary>
+    private static int? NumberOf(TutorialInterface bubble)
+    {
+        foreach (var number in Enumerable.Range(1, Bubbles))
+        {
+            var text = LocalizationManager.Ins.GetLocalizedText($"Tutorial_{number}");
+            var opening = text.Split('{')[0];
+            if (bubble.text == text || (opening != text && bubble.text.StartsWith(opening, StringComparison.Ordinal)))
+                return number;
+        }
+        return null;
+    }
+
+    private static bool CanSpoil(TestGame game) =>
+        game.IsIn<SpawnCustomersState>()
+        && World.Find<TutorialInterface>() is null
+        && game.Restaurant.Mat.HasNoIngredients()
+        && !game.Restaurant.Mat.IsRolled
+        && game.Restaurant.Containers.First(box => box.GetFood().GetId() == "Moss").CurrentAmount >= 2;
+
+    private static void LayOutByTaps(this TestGame game, params string[] ingredients)
+    {
+        foreach (var ingredient in ingredients)
+            game.Tap(game.Restaurant.Containers.First(box => box.GetFood().GetId() == ingredient));
+    }
+}
