@@ -74,6 +74,18 @@ public sealed class AugmentTextTests
         Assert.Contains("<s>(+50%) </s>+100%", description);
     }
 
+    [Fact]
+    public void Each_group_has_its_own_card_and_there_is_none_beyond_them()
+    {
+        using var bench = new RunBench();
+
+        Assert.Equal(
+            Enum.GetValues<AugmentGroup>().Select(group => $"cards/{group}"),
+            Enum.GetValues<AugmentGroup>().Select(group => IAugment.GetAugmentBackgroundSpriteByGroup(group).Name));
+        Assert.Equal("cards/Rare", ((IAugment)Augment("Rare", group: AugmentGroup.Rare)).GetAugmentBackgroundSprite().Name);
+        Assert.Throws<ArgumentOutOfRangeException>(() => IAugment.GetAugmentBackgroundSpriteByGroup((AugmentGroup)7));
+    }
+
     [Theory]
     [InlineData(10, 20, "+", "%", "<s>(+10%) </s>+20%")]
     [InlineData(0, 10, "+", "%", "+10%")]
