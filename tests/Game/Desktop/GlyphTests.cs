@@ -24,6 +24,7 @@ public sealed class GlyphTests
             .Distinct()
             .ToArray();
 
-        Assert.True(missing.Length == 0, $"No glyph for: {string.Join(" ", missing.Select(rune => $"{rune} U+{rune.Value:X4}"))}");
+        var named = missing.Select(rune => $"{rune} U+{rune.Value:X4}");
+        Assert.True(missing.Length == 0, $"No glyph for: {string.Join(", ", named)}");
     }
 }
