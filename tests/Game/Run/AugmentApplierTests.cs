@@ -124,6 +124,25 @@ public sealed class AugmentApplierTests
     }
 
     [Fact]
+    public void Conditions_count_on_the_augment_and_below_it_but_not_on_what_is_switched_off()
+    {
+        using var bench = new RunBench();
+        var (below, off) = (Augment("Below"), Augment("Off"));
+        foreach (var (augment, isActive) in new[] { (below, true), (off, false) })
+        {
+            var condition = new SceneObject("Condition") { IsActive = isActive };
+            condition.SetParent(augment.Object);
+            condition.Add(new IngredientAmountUsageCondition());
+        }
+
+        bench.Owning(below, off);
+
+        Assert.Equal(
+            [3, 1],
+            new[] { below, off }.Select(augment => augment.GetNumberOfApplicationsBasedOnRestaurantState(ThreeOnTheMat)));
+    }
+
+    [Fact]
     public void Order_sizes_from_augments_follow_the_base_grouped_by_size_in_order_of_first_appearance()
     {
         using var bench = new RunBench();
