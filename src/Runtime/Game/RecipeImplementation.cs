@@ -6,7 +6,7 @@ namespace Kelmora.Runtime.Game;
 /// <remarks>
 /// Both lists are put in order of name value, keeping the given order among equal values, and must then hold the same
 /// asset at every place. Two ingredients whose names have the same value therefore have to be laid in the recipe's
-/// order. Nothing is allocated: the mat asks this for every recipe whenever an ingredient is laid.
+/// order. Nothing is allocated: the mat's hint asks this of every recipe on every frame.
 /// </remarks>
 public static class RecipeImplementation
 {
