@@ -45,6 +45,19 @@ public sealed class FoodTests
     }
 
     [Fact]
+    public void What_a_stored_run_names_loads_as_the_one_shared_asset_that_recipes_and_augments_refer_to()
+    {
+        using var bench = new RunBench();
+        var onigiri = ResourcesLoader.LoadDishFromName("RiceOnigiri")!;
+
+        Assert.Same(onigiri, ResourcesLoader.LoadAugmentFromName("RecipeRiceOnigiri")!.recipeToUnlock);
+        Assert.Same(ResourcesLoader.LoadIngredientFromName("Rice"), onigiri.GetIngredients()[0]);
+        Assert.Same(onigiri, ResourcesLoader.LoadDishFromName("RiceOnigiri"));
+        Assert.Null(ResourcesLoader.LoadDishFromName("Rice"));
+        Assert.Null(ResourcesLoader.LoadAugmentFromName("Gone"));
+    }
+
+    [Fact]
     public void A_juice_is_always_ready_and_has_nothing_in_it()
     {
         using var bench = new RunBench();
