@@ -51,6 +51,23 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_write_cut_off_by_a_kill_leaves_the_last_whole_file_and_each_whole_one_keeps_the_one_before()
+    {
+        Store("slot", "old");
+        // What a killed copy leaves behind: half a draft, and the lock that the system let go of.
+        File.WriteAllText(FilePath + ".new", "{\"slot\": \"ne");
+        File.WriteAllText(FilePath + ".lock", "");
+
+        Assert.Equal("old", Stored("slot"));
+        Store("slot", "new");
+
+        Assert.Equal("new", Stored("slot"));
+        Assert.Contains("\"old\"", File.ReadAllText(FilePath + ".previous"));
+        Assert.False(File.Exists(FilePath + ".new"));
+        Assert.Empty(_log.Take(LogLevel.Error));
+    }
+
+    [Fact]
     public void A_disk_that_refuses_writes_is_logged_once_and_loses_nothing()
     {
         Store("slot", "old");

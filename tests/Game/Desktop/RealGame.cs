@@ -38,7 +38,12 @@ internal sealed class RealGame : IDisposable
 
     public string[] Files(string pattern) => Directory.GetFiles(_home.FullName, pattern, SearchOption.AllDirectories);
 
-    public bool HasEntered<TState>() where TState : GameState => Log.Contains("ChangeState: " + typeof(TState).Name);
+    public bool HasEntered<TState>() where TState : GameState => Times<TState>() > 0;
+
+    /// <summary>How often the game has entered the state so far, forwards or back.</summary>
+    public int Times<TState>() where TState : GameState => Log.Split('\n').Select(line => line.TrimEnd()).Count(line =>
+        line.EndsWith("ChangeState: " + typeof(TState).Name, StringComparison.Ordinal)
+        || line.EndsWith("State Set Raw: " + typeof(TState).Name, StringComparison.Ordinal));
 
     public void Click(params Vector2[] pixels)
     {

@@ -1,9 +1,13 @@
+using System.Text.Json;
 using SkiaSharp;
 
 namespace Kelmora.Game.Tests.Desktop;
 
 public sealed class WindowTests
 {
+    /// <summary>In a list of controls to locate, stands for pressing the pause key.</summary>
+    private const string PauseKey = "Escape";
+
     // Taller than 16:9, so that every click has to allow for the bars.
     private static readonly Resolution WindowSize = new(1280, 900);
 
@@ -33,6 +37,28 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public void A_run_paused_in_the_real_window_is_in_the_preferences_file_and_continues_from_the_slot()
+    {
+        var pixels = Locate(
+            "Enter", "Settings", "Tutorials", "Back", "Play", "Slot 0", "Start", PauseKey, "Quit", "Play", "Slot 0");
+        using var game = OpenMainMenu(pixels[0]);
+        game.Until(() => game.HasEntered<SettingsState>(), () => game.Click(pixels[1]));
+        game.Click(pixels[2]);
+        game.Until(() => Stored(game, "DATA/savegame.json").Contains("\"completedBasicTutorial\":true"));
+        game.Until(() => game.Times<MainMenuState>() == 2, () => game.Click(pixels[3]));
+        game.Until(() => game.HasEntered<ChooseSaveGameState>(), () => game.Click(pixels[4]));
+        game.Until(() => game.HasEntered<SpawnCustomersState>(), () => game.Click(pixels[5], pixels[6]));
+
+        game.Until(() => game.HasEntered<PauseMenuState>(), () => game.XDoTool("key", "Escape"));
+        game.Until(() => Stored(game, "DATArun_state_0.json").Contains("\"rentsPaid\":0"));
+        game.Until(() => game.Times<MainMenuState>() == 3, () => game.Click(pixels[8]));
+        game.Until(() => game.Times<ChooseSaveGameState>() == 2, () => game.Click(pixels[9]));
+
+        AssertPictureIsDrawn(game);
+        Assert.DoesNotContain("[Error]", game.Log);
+    }
+
+    [LinuxFact]
     public void Without_a_display_the_game_says_so_in_one_line() =>
         AssertRefuses(new RealGame(hasDisplay: false), "display");
 
@@ -48,7 +74,13 @@ public sealed class WindowTests
         return Array.ConvertAll(controls, control =>
         {
             guide.RunFor(4);
-            var point = guide.FindTapPoint(guide.FindTappable(control)!)!.Value;
+            if (control == PauseKey)
+            {
+                guide.PressBack();
+                return Vector2.Zero;
+            }
+            var point = guide.FindTapPoint(guide.FindTappable(control)
+                ?? throw new PlayFailure($"No {control} can be tapped in {guide.Machine.CurrentState}."))!.Value;
             guide.TapAt(point);
             return Camera.WorldToScreen(point);
         });
@@ -72,6 +104,15 @@ public sealed class WindowTests
             game.Dispose();
             throw;
         }
+    }
+
+    /// <summary>A value of the preferences file in the game's data folder, as the game last replaced it.</summary>
+    private static string Stored(RealGame game, string key)
+    {
+        if (game.Files(FilePreferenceStore.FileName) is not [var file])
+            return "";
+        using var values = JsonDocument.Parse(File.ReadAllText(file));
+        return values.RootElement.TryGetProperty(key, out var value) ? value.GetString() ?? "" : "";
     }
 
     private static void AssertRefuses(RealGame game, string missing)

@@ -21,5 +21,15 @@ public sealed class SaveGame : IStoredDocument
     public void AddAugmentToUsedUpgrades(IAugment augment) =>
         usedUpgrades = [.. usedUpgrades.Append(augment.GetId()).Distinct()];
 
+    /// <summary>Takes in what another copy of the game achieved: its tutorials done and its augments found.</summary>
+    public void Merge(SaveGame other)
+    {
+        completedBasicTutorial |= other.completedBasicTutorial;
+        completedRefillTutorial |= other.completedRefillTutorial;
+        completedLandlordTutorial |= other.completedLandlordTutorial;
+        completedPoopTutorial |= other.completedPoopTutorial;
+        usedUpgrades = [.. usedUpgrades.Union(other.usedUpgrades)];
+    }
+
     public void Validate() => DocumentRules.AllPresent(usedUpgrades);
 }

@@ -1,8 +1,12 @@
 namespace Kelmora.Runtime.Game.Run;
 
 /// <summary>The run's experience and level. Each gain is returned, for its pop-up.</summary>
-public sealed class ExperienceContainer(ExperienceConfig config, ExperienceState experienceState)
+/// <remarks>The hurdle is taken once, so a stored run resumes against today's hurdle.</remarks>
+public sealed class ExperienceContainer(ExperienceConfig config, RunData? runData, ExperienceState experienceState)
 {
+    /// <summary>The run that owns this; kept for the debugger.</summary>
+    public RunData? Owner { get; } = runData;
+
     private readonly float _nextLevelHurdle = config.baseLevelHurdle;
 
     public float GetXp() => experienceState.Xp;

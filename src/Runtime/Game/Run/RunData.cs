@@ -26,7 +26,7 @@ public sealed partial class RunData : Component
     /// <summary>The record the run was started from; the restaurant rebuilds the floor from it.</summary>
     public RunState InitialState { get; private set; } = new();
 
-    public ExperienceContainer Exp { get; set; } = new(new ExperienceConfig(), new ExperienceState());
+    public ExperienceContainer Exp { get; set; } = new(new ExperienceConfig(), null, new ExperienceState());
 
     /// <summary>The seconds left of the day, or of the boss fight.</summary>
     public float DayTime => _dayTime.GetCommitedValue();
@@ -56,7 +56,7 @@ public sealed partial class RunData : Component
         Log.Info("LoadSaveData(runState);");
         LoadSaveData(runState);
         _progressionHandler = new ProgressionHandler(runState.progressState);
-        Exp = new ExperienceContainer(experienceConfig, runState.experienceState);
+        Exp = new ExperienceContainer(experienceConfig, this, runState.experienceState);
     }
 
     private void LoadSaveData(RunState runState)

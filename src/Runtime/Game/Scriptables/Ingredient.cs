@@ -13,6 +13,9 @@ public sealed class Ingredient : Asset, IIngredient, IComparable, IComparable<In
     public Sprite? containerPicture;
     public Sprite? sushiMatPicture;
 
+    // The recipe check sorts by it on every frame, and an asset's name never changes.
+    private int? _nameValue;
+
     public string GetName() => LocalizationManager.Ins.GetLocalizedText(displayName2);
 
     public int GetCost() => cost;
@@ -34,10 +37,12 @@ public sealed class Ingredient : Asset, IIngredient, IComparable, IComparable<In
     /// <summary>The sort key: the name's code units, each weighted by its place.</summary>
     public int GetNameAsValue()
     {
+        if (_nameValue is { } known)
+            return known;
         var value = 0;
         for (var i = 0; i < Name.Length; i++)
             value += Name[i] * (i + 1);
-        return value;
+        return (_nameValue = value).Value;
     }
 
     public int CompareTo(object? other) => CompareTo(other as Ingredient);

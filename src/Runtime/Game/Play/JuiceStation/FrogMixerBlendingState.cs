@@ -3,7 +3,7 @@ namespace Kelmora.Runtime.Game.Play.JuiceStation;
 /// <summary>Blends one juice.</summary>
 public sealed class FrogMixerBlendingState : FrogMixerState
 {
-    private const float BaseTime = 5;
+    public const float BaseTime = 5;
 
     private float _t;
 

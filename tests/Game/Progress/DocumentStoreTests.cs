@@ -1,0 +1,124 @@
+namespace Kelmora.Game.Tests;
+
+public sealed class DocumentStoreTests
+{
+    private const string Profile = "DATA/savegame.json";
+    private const string Settings = "DATAsettings.json";
+    private const string GoodProfile = "{\"completedBasicTutorial\":true,\"completedRefillTutorial\":false,"
+        + "\"completedLandlordTutorial\":false,\"completedPoopTutorial\":false,\"usedUpgrades\":[\"TipJar\"]}";
+    private const string GoodSettings = "{\"masterVolume\":0.5,\"musicVolume\":1,\"sfxVolume\":1}";
+    private const string LatestProfile = "{\"completedBasicTutorial\":true,\"completedRefillTutorial\":true,"
+        + "\"completedLandlordTutorial\":false,\"completedPoopTutorial\":false,\"usedUpgrades\":[\"TipJar\"]}";
+    private const string LatestSettings = "{\"masterVolume\":0.5,\"musicVolume\":0.25,\"sfxVolume\":1}";
+
+    [Fact]
+    public void Slots_are_kept_apart_and_clearing_them_leaves_the_profile_and_the_settings()
+    {
+        using var game = TestGame.AtTheMainMenu();
+        var slots = new RunStateManager();
+        foreach (var slot in new[] { 0, 1, 2, 2 })
+            slots.SaveRun(slot, new RunState(game.Machine.baseValues) { rerollsLeft = slot + 10 });
+        slots.SaveRun(2, new RunState(game.Machine.baseValues) { rerollsLeft = 99 });
+        game.Machine.SaveGameManager.ActiveSave.completedBasicTutorial = true;
+        game.Machine.SaveGameManager.SaveGame();
+        var (profile, settings) = (game.Store.Get(Profile), game.Store.Get(Settings));
+
+        slots.DeleteRun(1);
+        Assert.Equal([10, null, 99], Enumerable.Range(0, 3).Select(slot => slots.GetRunState(slot)?.rerollsLeft));
+        Assert.Equal("", game.Store.Get("DATArun_state_1.json"));
+
+        slots.ClearAllRunData();
+        Assert.All(Enumerable.Range(0, 3), slot => Assert.Null(slots.GetRunState(slot)));
+        Assert.Equal((profile, settings), (game.Store.Get(Profile), game.Store.Get(Settings)));
+        Assert.True(game.Machine.SaveGameManager.GetSaveFile()!.completedBasicTutorial);
+    }
+
+    [Theory]
+    [InlineData(Profile, "{\"completedBasicTutorial\":tru")]
+    [InlineData(Profile, "{\"completedBasicTutorial\":1}")]
+    [InlineData(Profile, "{\"usedUpgrades\":[\"TipJar\",null]}")]
+    [InlineData(Profile, "null")]
+    [InlineData(Settings, "{\"masterVolume\":\"loud\"}")]
+    [InlineData(Settings, "{\"masterVolume\":1.5}")]
+    [InlineData(Settings, "{\"sfxVolume\":-1}")]
+    [InlineData(Settings, "[1,1,1]")]
+    public void A_damaged_profile_or_settings_text_is_set_aside_and_the_game_starts_on_the_copy_before_it(
+        string key, string damaged)
+    {
+        var store = new MemoryPreferenceStore();
+        using (var first = TestGame.Launch(new GameOptions { Store = store }))
+        {
+            first.Step(2);
+            first.Machine.SaveGameManager.ActiveSave.completedBasicTutorial = true;
+            first.Machine.SaveGameManager.ActiveSave.usedUpgrades.Add("TipJar");
+            first.Machine.SaveGameManager.SaveGame();
+            first.Machine.SettingsManager.ActiveSettings.masterVolume = 0.5f;
+            first.Machine.SettingsManager.SaveSettings();
+            first.Machine.SaveGameManager.ActiveSave.completedRefillTutorial = true;
+            first.Machine.SaveGameManager.SaveGame();
+            first.Machine.SettingsManager.ActiveSettings.musicVolume = 0.25f;
+            first.Machine.SettingsManager.SaveSettings();
+            new RunStateManager().SaveRun(0, new RunState(first.Machine.baseValues));
+        }
+        var run = store.Get("DATArun_state_0.json");
+        store.Set(key, damaged);
+
+        using var game = TestGame.Launch(new GameOptions { Store = store });
+        game.ExpectsErrors = true;
+        game.Step(2);
+
+        Assert.Contains($"DAMAGED{key[4..]}.1", Assert.Single(game.Log.Take(LogLevel.Error)));
+        Assert.Equal(damaged, store.Get($"DAMAGED{key[4..]}.1"));
+        var (profile, settings) = key == Profile ? (GoodProfile, LatestSettings) : (LatestProfile, GoodSettings);
+        Assert.Equal(profile, DocumentJson.Write(game.Machine.SaveGameManager.ActiveSave));
+        Assert.Equal(settings, DocumentJson.Write(game.Machine.SettingsManager.ActiveSettings));
+        Assert.Equal((profile, settings, run), (store.Get(Profile), store.Get(Settings), store.Get("DATArun_state_0.json")));
+    }
+
+    [Fact]
+    public void A_damaged_document_without_a_good_copy_before_it_starts_afresh_and_a_second_one_is_kept_too()
+    {
+        var store = new MemoryPreferenceStore();
+        store.Set(Profile, "{");
+        using (var first = TestGame.Launch(new GameOptions { Store = store }))
+        {
+            first.ExpectsErrors = true;
+            first.Step();
+            Assert.True(first.Machine.SaveGameManager.ActiveSave.AllTutorialsActive());
+        }
+        store.Set(Profile, "[");
+
+        using var game = TestGame.Launch(new GameOptions { Store = store });
+        game.ExpectsErrors = true;
+        game.Step();
+
+        Assert.Single(game.Log.Take(LogLevel.Error));
+        Assert.Equal(("{", "["), (store.Get("DAMAGED/savegame.json.1"), store.Get("DAMAGED/savegame.json.2")));
+        Assert.Equal("", store.Get(Profile));
+    }
+
+    [Theory]
+    [InlineData("\"maxPayForFood\":[]", "\"maxPayForFood\":[{\"dishName\":\"Gone\",\"maxPrice\":1}]")]
+    [InlineData("\"maxPayForFood\":[]",
+        "\"maxPayForFood\":[{\"dishName\":\"RiceOnigiri\",\"maxPrice\":1},{\"dishName\":\"RiceOnigiri\",\"maxPrice\":2}]")]
+    [InlineData("\"beltSelector\":1", "\"beltSelector\":5")]
+    [InlineData("\"money\":30", "\"money\":-1")]
+    [InlineData("\"augments\":[\"RecipeRiceOnigiri\"]", "\"augments\":[]")]
+    [InlineData("\"progressState\":{", "\"lostState\":{")]
+    public void A_run_that_names_a_dish_that_is_gone_or_holds_what_play_cannot_make_is_damaged(
+        string sound, string broken)
+    {
+        using var game = TestGame.AtTheMainMenu();
+        var slots = new RunStateManager();
+        var run = new RunState(game.Machine.baseValues);
+        run.restaurantSaveState.servings = [new() { dishName = "RiceOnigiri", beltSelector = BeltSelector.Production }];
+        slots.SaveRun(0, run);
+        var text = game.Store.Get("DATArun_state_0.json")!;
+        Assert.Contains(sound, text);
+        game.Store.Set("DATArun_state_0.json", text.Replace(sound, broken));
+        game.ExpectsErrors = true;
+
+        Assert.Null(slots.GetRunState(0));
+        Assert.Single(game.Log.Take(LogLevel.Error));
+    }
+}
