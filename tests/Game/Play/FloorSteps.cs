@@ -12,6 +12,7 @@ internal static class FloorSteps
     public static Goblin Guest(this TestGame game, int seat, params string[] order)
     {
         var place = game.Restaurant.Seats.GetSeatByIndex(seat)!;
+        Assert.False(place.IsOccupied);
         game.Restaurant.SpawnCustomerInSpecificSeat(place, isLandlord: false);
         var guest = place.Customer!;
         guest.SetOrder([.. order.Select(dish => new OrderEntry(Dish(dish), IsOrderedByTwitch: false))], null);
