@@ -32,6 +32,24 @@ public sealed class KitchenTests
     }
 
     [Fact]
+    public void An_empty_mat_promises_nothing_however_much_the_augments_add_to_every_dish()
+    {
+        using var game = TestGame.OnTheFloor();
+        for (var copy = 0; copy < 3; copy++)
+            game.Run.AddAugment(game.Augment("GoldLeaf"));
+        game.Run.AddAugment(game.Augment("SecretSauce"));
+        game.Run.AddAugment(game.Augment("SecretSauce"));
+        var display = game.Restaurant.GetInChildren<ActiveDisplay>();
+        game.Step();
+
+        Assert.Equal(("0", "0"), (display.priceLabel.label.Text, display.multLabel.label.Text));
+        Assert.All(display.fires, fire => Assert.False(fire.fire.Object.IsActive));
+        game.LayOut("Moss");
+        game.Step();
+        Assert.NotEqual("0", display.priceLabel.label.Text);
+    }
+
+    [Fact]
     public void The_mat_holds_twelve_and_the_undo_gives_the_last_one_back_to_its_tub()
     {
         using var game = TestGame.OnTheFloor();
