@@ -3,6 +3,9 @@ namespace Kelmora.Design;
 /// <summary>A dish on its way. Its picture sits one wad below where the stack of a money dish begins.</summary>
 public static class DishTemplate
 {
+    /// <summary>How close, in belt lengths, the copies of one roll must ride to share a price tag.</summary>
+    private const float SharedTagReach = 0.06f;
+
     public static SceneObject Build()
     {
         var food = Node("Food").At(0, -12).With(new SpriteRenderer(), out var picture);
@@ -17,11 +20,26 @@ public static class DishTemplate
             nameof(Dish),
             food,
             Effects.Marks(90, 70).At(0, -12),
-            Node("Price", PriceTag(dish.priceLabel)).At(0, 42).Order(3).With(new Canvas()),
+            Node("Price", Node("Tag", PriceTag(dish.priceLabel)).As(out var tag)).At(0, 42).Order(3).With(new Canvas()),
             dish.tutorialAnchor)
         .Sized(120, 124)
         .With(new StateMachine(), dish)
-        .Tappable(food, () => dish.Interactable);
+        .Tappable(food, () => dish.Interactable)
+        .Following(_ => tag.IsActive = !RidesBehindACopy(dish));
+    }
+
+    /// <summary>The copies of one roll ride close together and cost the same: only the first shows the price.</summary>
+    private static bool RidesBehindACopy(Dish dish)
+    {
+        if (dish.Object.Parent?.Find<ConveyorBelt>() is not { } belt)
+            return false;
+        foreach (var other in belt.Dishes)
+        {
+            var ahead = other.Position01 - dish.Position01;
+            if (other != dish && ReferenceEquals(other.Serving, dish.Serving) && ahead is > 0 and < SharedTagReach)
+                return true;
+        }
+        return false;
     }
 
     private static SceneObject PriceTag(Label price) => Box("stations/dish-price", 76, 32)

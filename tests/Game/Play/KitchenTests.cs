@@ -93,6 +93,27 @@ public sealed class KitchenTests
     }
 
     [Fact]
+    public void The_copies_of_a_lucky_roll_follow_a_tenth_of_a_second_apart_under_one_price_tag()
+    {
+        using var game = TestGame.OnTheFloor();
+        game.Run.AddAugment(game.Augment("CopyCauldron"));
+        game.SeatOnlookers();
+        var experience = game.Experience();
+
+        var first = game.Roll("Rice", "Rice", "Moss");
+        game.Step(5);
+        Assert.Single(game.Restaurant.Dishes);
+        game.Step(2);
+        var copy = Assert.Single(game.Restaurant.Dishes, dish => dish != first);
+        Assert.Same(first.Serving, copy.Serving);
+        Assert.Equal(experience + 3, game.Experience());
+
+        game.RunUntil(() => copy.Belt == game.Restaurant.servingBelt && copy.Position01 > 0.1f);
+        Assert.True(first.priceLabel.Object.IsActiveInScene);
+        Assert.False(copy.priceLabel.Object.IsActiveInScene);
+    }
+
+    [Fact]
     public void A_dish_that_nobody_wants_hops_onto_the_serving_belt_and_goes_round_and_round()
     {
         using var game = TestGame.OnTheFloor();
