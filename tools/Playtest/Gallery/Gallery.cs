@@ -6,6 +6,7 @@ internal static class Gallery
     private static readonly (string Name, Action<Photographer> Take)[] Sets =
     [
         (nameof(FloorShots), FloorShots.Take),
+        (nameof(StationShots), StationShots.Take),
         (nameof(MenuShots), MenuShots.Take),
         (nameof(SheetShots), SheetShots.Take),
         (nameof(PublisherShots), PublisherShots.Take),
