@@ -165,6 +165,29 @@ public sealed class StationTests
         Assert.Equal(1, game.Run.GetCountOfRentsPaid());
     }
 
+    [Fact]
+    public void A_watched_video_adds_half_the_rent_due_where_videos_can_be_shown_and_nowhere_else()
+    {
+        using (var desktop = TestGame.OnTheFloor())
+        {
+            desktop.RunFor(1);
+            Assert.Null(desktop.FindTappable("Rent video"));
+        }
+
+        var activity = new StandInActivity();
+        using var game = TestGame.OnTheFloor(new GameOptions { Android = activity });
+        game.Run.PayRent(0);
+        var money = game.Run.GetMoney();
+
+        game.Tap("Rent video");
+
+        Assert.Contains(activity.Calls, call => call.Method == "ShowAD_JL");
+        Assert.Equal(money + 150, game.Run.GetMoney());
+        activity.FinishesVideos = false;
+        game.Tap("Rent video");
+        Assert.Equal(money + 150, game.Run.GetMoney());
+    }
+
     [Theory]
     [InlineData(399, 0)]
     [InlineData(400, 0)]
