@@ -108,6 +108,21 @@ public sealed class GuestTests
     }
 
     [Fact]
+    public void A_newcomer_orders_nothing_that_others_already_wait_for_in_bulk_and_leaves_the_chat_order_waiting()
+    {
+        using var game = TestGame.OnTheFloor();
+        game.Guest(0, [.. Enumerable.Repeat("RiceOnigiri", 6)]);
+        game.Restaurant.OrderQueue.OnMessageReceived("noodle_fan", "!order 1");
+
+        game.Restaurant.SpawnCustomerInSpecificSeat(game.Restaurant.Seats.GetSeatByIndex(1)!, isLandlord: false);
+
+        var newcomer = game.Restaurant.Seats.GetSeatByIndex(1)!.Customer!;
+        Assert.Empty(newcomer.CustomerOrder.Entries);
+        Assert.False(newcomer.overheadName.IsActive);
+        Assert.Equal("noodle_fan", game.Restaurant.OrderQueue.TakeOrder()?.Username);
+    }
+
+    [Fact]
     public void A_chat_order_goes_to_the_next_guest_who_can_carry_it_with_the_viewers_name_above()
     {
         using var game = TestGame.OnTheFloor();
