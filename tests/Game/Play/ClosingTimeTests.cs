@@ -24,6 +24,27 @@ public sealed class ClosingTimeTests
     }
 
     [Fact]
+    public void When_the_landlord_has_gone_the_clock_counts_the_time_left_into_points_for_two_seconds()
+    {
+        using var game = TestGame.OnTheFloor();
+        var clock = game.Restaurant.DayTimeHUD;
+        game.PayRentEarly();
+        game.PlayUntilIn<SpawnCustomersState>();
+        var total = $"{game.Run.GetPoints():n0}BP";
+        Assert.True(game.Run.GetPoints() > 0);
+
+        game.RunFor(1);
+        Assert.True(clock.IsCounting());
+        Assert.NotEqual(total, clock.pointsLabel.Text);
+        Assert.InRange(clock.clockImage.FillAmount, 0.01f, 0.99f);
+        game.RunFor(1.1f);
+
+        Assert.False(clock.IsCounting());
+        Assert.Equal(total, clock.pointsLabel.Text);
+        Assert.InRange(clock.clockImage.FillAmount, 0.95f, 1);
+    }
+
+    [Fact]
     public void The_landlord_takes_the_first_seat_that_comes_free_and_the_register_waits_for_him_to_go()
     {
         using var game = TestGame.OnTheFloor();
