@@ -93,6 +93,23 @@ public sealed class KitchenTests
     }
 
     [Fact]
+    public void A_roll_waits_while_the_book_is_open_and_the_dish_comes_once_it_is_closed()
+    {
+        using var game = TestGame.OnTheFloor();
+        game.LayOut("Rice", "Rice", "Moss");
+        game.Tap(game.Restaurant.Mat);
+
+        game.OpenBook();
+        game.RunFor(3);
+        Assert.Empty(game.Restaurant.Dishes);
+        game.Tap("Close");
+        game.RunUntil(() => !game.IsIn<SushiMenuState>());
+
+        game.RunFor(1);
+        Assert.Single(game.Restaurant.Dishes);
+    }
+
+    [Fact]
     public void The_copies_of_a_lucky_roll_follow_a_tenth_of_a_second_apart_under_one_price_tag()
     {
         using var game = TestGame.OnTheFloor();
