@@ -8,6 +8,13 @@ internal static class FloorSteps
 {
     public static IDish Dish(string name) => ResourcesLoader.LoadDishFromName(name)!;
 
+    /// <summary>A floor where nobody walks in but the guests that the test seats.</summary>
+    public static TestGame QuietFloor() => TestGame.OnTheFloor().Then(game =>
+    {
+        game.Machine.baseValues.customerSpawnTickRate = new Vector2(1e9f);
+        Assert.Empty(game.Restaurant.Customers);
+    });
+
     /// <summary>Seats a guest who wants exactly these dishes, and waits until it has sat down.</summary>
     public static Goblin Guest(this TestGame game, int seat, params string[] order)
     {

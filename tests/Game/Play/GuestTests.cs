@@ -7,7 +7,7 @@ public sealed class GuestTests
     [Fact]
     public void A_guest_eats_what_it_ordered_pays_with_a_tip_and_leaves_plates_that_one_tap_clears()
     {
-        using var game = TestGame.OnTheFloor();
+        using var game = FloorSteps.QuietFloor();
         var guest = game.Guest(0, "RiceOnigiri", "RiceOnigiri");
         game.SeatOnlookers();
         var (money, fed) = (game.Run.GetMoney(), game.Run.GetGoblinsFed());
@@ -41,7 +41,7 @@ public sealed class GuestTests
     [Fact]
     public void Plates_cannot_be_cleared_from_under_a_dish_that_is_being_eaten()
     {
-        using var game = TestGame.OnTheFloor();
+        using var game = FloorSteps.QuietFloor();
         var guest = game.Guest(0, "RiceOnigiri", "RiceOnigiri");
         game.SeatOnlookers();
         game.Roll("Rice", "Rice", "Moss");
@@ -110,7 +110,7 @@ public sealed class GuestTests
     [Fact]
     public void A_newcomer_orders_nothing_that_others_already_wait_for_in_bulk_and_leaves_the_chat_order_waiting()
     {
-        using var game = TestGame.OnTheFloor();
+        using var game = FloorSteps.QuietFloor();
         game.Guest(0, [.. Enumerable.Repeat("RiceOnigiri", 6)]);
         game.Restaurant.OrderQueue.OnMessageReceived("noodle_fan", "!order 1");
 

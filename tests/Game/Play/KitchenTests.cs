@@ -112,7 +112,7 @@ public sealed class KitchenTests
     [Fact]
     public void The_copies_of_a_lucky_roll_follow_a_tenth_of_a_second_apart_under_one_price_tag()
     {
-        using var game = TestGame.OnTheFloor();
+        using var game = FloorSteps.QuietFloor();
         game.Run.AddAugment(game.Augment("CopyCauldron"));
         game.SeatOnlookers();
         var experience = game.Experience();
@@ -133,7 +133,7 @@ public sealed class KitchenTests
     [Fact]
     public void A_dish_that_nobody_wants_hops_onto_the_serving_belt_and_goes_round_and_round()
     {
-        using var game = TestGame.OnTheFloor();
+        using var game = FloorSteps.QuietFloor();
         game.SeatOnlookers();
         var dish = game.Roll("Rice", "Rice", "Moss");
 
@@ -149,7 +149,7 @@ public sealed class KitchenTests
     [Fact]
     public void Poop_hurts_each_guest_it_passes_and_one_tap_clears_it_for_one_reward()
     {
-        using var game = TestGame.OnTheFloor();
+        using var game = FloorSteps.QuietFloor();
         game.SeatOnlookers();
         var guests = game.Restaurant.Customers;
         var poop = game.Roll("Moss");

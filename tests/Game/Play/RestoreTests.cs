@@ -7,7 +7,7 @@ public sealed class RestoreTests
     [Fact]
     public void Continuing_brings_back_the_floor_with_its_work_in_progress_and_charges_nothing_again()
     {
-        using var game = TestGame.OnTheFloor();
+        using var game = FloorSteps.QuietFloor();
         game.Guest(0, "TreasureBoat", "EelBowl");
         var moss = game.Box("Moss");
         game.Tap(game.Restaurant.RefillToggle);
@@ -44,7 +44,7 @@ public sealed class RestoreTests
     [Fact]
     public void A_dish_restored_on_the_serving_belt_is_taken_on_its_first_pass()
     {
-        using var game = TestGame.OnTheFloor();
+        using var game = FloorSteps.QuietFloor();
         game.Pause();
         game.Tap("Quit");
         Rewrite(game, floor =>
@@ -74,7 +74,7 @@ public sealed class RestoreTests
     [Fact]
     public void What_the_game_no_longer_knows_is_dropped_with_a_warning_and_the_rest_comes_back()
     {
-        using var game = TestGame.OnTheFloor();
+        using var game = FloorSteps.QuietFloor();
         game.Pause();
         game.Tap("Quit");
         Rewrite(game, floor =>

@@ -95,7 +95,7 @@ public sealed class StationTests
     [Fact]
     public void The_frog_blends_a_juice_for_the_shelf_and_a_tap_hands_it_to_the_least_patient_who_wants_one()
     {
-        using var game = TestGame.OnTheFloor();
+        using var game = FloorSteps.QuietFloor();
         var (frog, shelf) = (game.Restaurant.FrogMixer, game.Restaurant.Juices);
         var calm = game.Guest(0, "StrawberryJuice");
         var restless = game.Guest(1, "StrawberryJuice");
