@@ -45,6 +45,27 @@ public sealed class ClosingTimeTests
     }
 
     [Fact]
+    public void The_landlord_wants_every_helping_of_money_on_the_floor_and_one_while_there_is_none()
+    {
+        using var game = TestGame.OnTheFloor();
+        game.SkipToClosingTime();
+        var landlord = game.Restaurant.GetLandlord()!;
+        game.RunUntil(() => landlord.CustomerStateMachine.State is CustomerIdleState);
+        game.Step();
+        Assert.Equal([Restaurant.MoneyDish], landlord.CustomerOrder.GetFoods());
+
+        game.Run.AddMoney(game.Run.GetRentNeeded());
+        game.TapRegister();
+        game.Restaurant.ServeMoneyDish(0);
+        game.Step(2);
+        Assert.Equal(2, landlord.CustomerOrder.GetNumberOfFoods());
+
+        game.RunUntil(() => !landlord.IsPresent() || landlord.IsDestroyed);
+        Assert.Equal(2, landlord.EatenServings.Count);
+        Assert.Equal(0, game.Restaurant.GetCountOfMoneyDishes());
+    }
+
+    [Fact]
     public void The_landlord_takes_the_first_seat_that_comes_free_and_the_register_waits_for_him_to_go()
     {
         using var game = TestGame.OnTheFloor();
