@@ -45,6 +45,8 @@ internal static class FloorSteps
         return game.Restaurant.productionBelt.Dishes.Except(before).Single();
     }
 
+    public static void Undo(this TestGame game) => game.Tap(game.Restaurant.GetInChildren<UndoButton>());
+
     /// <summary>Two taps within one frame, as an eager finger gives them.</summary>
     public static void DoubleTap(this TestGame game, Component thing)
     {

@@ -50,6 +50,31 @@ public sealed class KitchenTests
     }
 
     [Fact]
+    public void Augments_mark_the_ingredients_they_reward_on_the_mat_and_on_the_new_dish_for_a_moment()
+    {
+        using var game = TestGame.OnTheFloor();
+        game.Run.AddAugment(game.Augment("PolishedRice"));
+        game.Run.AddAugment(game.Augment("CrispMoss"));
+        var slots = game.Restaurant.Mat.OnMatIngredients;
+        bool[] Marked(int slot) =>
+            [.. slots[slot].VisualFeedback.visualFeedbackEntries.Select(entry => entry.feedback.Object.IsActive)];
+
+        game.LayOut("Rice", "Moss");
+        Assert.Equal([false, true], Marked(0));
+        Assert.Equal([true, false], Marked(1));
+        Assert.Equal([false, false], Marked(2));
+        game.LayOut("Rice");
+        Assert.Equal([false, false], Marked(1));
+
+        game.Undo();
+        var dish = game.Roll();
+        var marks = dish.VisualFeedback;
+        Assert.All(marks.visualFeedbackEntries, entry => Assert.True(entry.feedback.Object.IsActive));
+        game.RunFor(1.1f);
+        Assert.Equal(Vector2.Zero, marks.Object.LocalScale);
+    }
+
+    [Fact]
     public void The_mat_holds_twelve_and_the_undo_gives_the_last_one_back_to_its_tub()
     {
         using var game = TestGame.OnTheFloor();
