@@ -31,12 +31,26 @@ public static class DishTemplate
     /// <summary>The copies of one roll ride close together and cost the same: only the first shows the price.</summary>
     private static bool RidesBehindACopy(Dish dish)
     {
-        if (dish.Object.Parent?.Find<ConveyorBelt>() is not { } belt)
+        if (dish.Object.Parent is not { } belt || belt.Find<ConveyorBelt>() is null)
             return false;
-        foreach (var other in belt.Dishes)
+        // The belt keeps its dishes in the order of their places, so the copies close by are the neighbours.
+        var dishes = belt.Children;
+        var self = 0;
+        while (self < dishes.Count && dishes[self] != dish.Object)
+            self++;
+        return IsACopyAhead(dish, dishes, self, step: 1) || IsACopyAhead(dish, dishes, self, step: -1);
+    }
+
+    private static bool IsACopyAhead(Dish dish, IReadOnlyList<SceneObject> dishes, int self, int step)
+    {
+        for (var i = self + step; i >= 0 && i < dishes.Count; i += step)
         {
+            if (dishes[i].Find<Dish>() is not { } other)
+                continue;
             var ahead = other.Position01 - dish.Position01;
-            if (other != dish && ReferenceEquals(other.Serving, dish.Serving) && ahead is > 0 and < SharedTagReach)
+            if (MathF.Abs(ahead) >= SharedTagReach)
+                return false;
+            if (ahead > 0 && ReferenceEquals(other.Serving, dish.Serving))
                 return true;
         }
         return false;
