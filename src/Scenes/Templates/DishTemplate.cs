@@ -20,26 +20,28 @@ public static class DishTemplate
             nameof(Dish),
             food,
             Effects.Marks(90, 70).At(0, -12),
-            Node("Price", Node("Tag", PriceTag(dish.priceLabel)).As(out var tag)).At(0, 42).Order(3).With(new Canvas()),
+            Node("Price", Node("Tag", PriceTag(dish.priceLabel))).At(0, 42).Order(3).With(new Canvas()),
             dish.tutorialAnchor)
         .Sized(120, 124)
         .With(new StateMachine(), dish)
-        .Tappable(food, () => dish.Interactable)
-        .Following(_ => tag.IsActive = !RidesBehindACopy(dish));
+        .Tappable(food, () => dish.Interactable);
     }
 
-    /// <summary>The copies of one roll ride close together and cost the same: only the first shows the price.</summary>
-    private static bool RidesBehindACopy(Dish dish)
+    /// <summary>
+    /// The copies of one roll ride close together and cost the same, so only the first shows the price. A belt calls
+    /// this every frame; it keeps its dishes in the order of their places, so the copies close by are neighbours.
+    /// </summary>
+    public static void ShareTags(SceneObject belt)
     {
-        if (dish.Object.Parent is not { } belt || belt.Find<ConveyorBelt>() is null)
-            return false;
-        // The belt keeps its dishes in the order of their places, so the copies close by are the neighbours.
         var dishes = belt.Children;
-        var self = 0;
-        while (self < dishes.Count && dishes[self] != dish.Object)
-            self++;
-        return IsACopyAhead(dish, dishes, self, step: 1) || IsACopyAhead(dish, dishes, self, step: -1);
+        for (var i = 0; i < dishes.Count; i++)
+        {
+            if (dishes[i].Find<Dish>() is { } dish)
+                TagOf(dish).IsActive = !IsACopyAhead(dish, dishes, i, step: 1) && !IsACopyAhead(dish, dishes, i, step: -1);
+        }
     }
+
+    private static SceneObject TagOf(Dish dish) => dish.priceLabel.Object.Parent!.Parent!;
 
     private static bool IsACopyAhead(Dish dish, IReadOnlyList<SceneObject> dishes, int self, int step)
     {
