@@ -29,34 +29,27 @@ public static class DishTemplate
 
     /// <summary>
     /// The copies of one roll ride close together and cost the same, so only the first shows the price. A belt calls
-    /// this every frame; it keeps its dishes in the order of their places, so the copies close by are neighbours.
+    /// this every frame; it keeps its dishes in the order of their places, so a copy rides right beside the next.
     /// </summary>
     public static void ShareTags(SceneObject belt)
     {
         var dishes = belt.Children;
-        for (var i = 0; i < dishes.Count; i++)
+        var (previous, current) = ((Dish?)null, (Dish?)null);
+        for (var i = 0; i <= dishes.Count; i++)
         {
-            if (dishes[i].Find<Dish>() is { } dish)
-                TagOf(dish).IsActive = !IsACopyAhead(dish, dishes, i, step: 1) && !IsACopyAhead(dish, dishes, i, step: -1);
+            var next = i < dishes.Count ? dishes[i].Find<Dish>() : null;
+            if (current is not null)
+                TagOf(current).IsActive = !IsCopyAhead(current, previous) && !IsCopyAhead(current, next);
+            (previous, current) = (current, next);
         }
     }
+
+    private static bool IsCopyAhead(Dish dish, Dish? other) =>
+        other is not null
+        && ReferenceEquals(other.Serving, dish.Serving)
+        && other.Position01 - dish.Position01 is > 0 and < SharedTagReach;
 
     private static SceneObject TagOf(Dish dish) => dish.priceLabel.Object.Parent!.Parent!;
-
-    private static bool IsACopyAhead(Dish dish, IReadOnlyList<SceneObject> dishes, int self, int step)
-    {
-        for (var i = self + step; i >= 0 && i < dishes.Count; i += step)
-        {
-            if (dishes[i].Find<Dish>() is not { } other)
-                continue;
-            var ahead = other.Position01 - dish.Position01;
-            if (MathF.Abs(ahead) >= SharedTagReach)
-                return false;
-            if (ahead > 0 && ReferenceEquals(other.Serving, dish.Serving))
-                return true;
-        }
-        return false;
-    }
 
     private static SceneObject PriceTag(Label price) => Box("stations/dish-price", 76, 32)
         .Holding(price.Object)
