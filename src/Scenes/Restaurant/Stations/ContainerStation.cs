@@ -27,7 +27,7 @@ public static class ContainerStation
                 .With(new Canvas()),
             Node("Flag", Picture("stations/running-low").Pulsing(0.12f, 0.6f)).At(42, -42).Hidden().As(out var flag),
             PriceTag(out var price).At(0, -48).Turned(4).Order(1).Hidden().Expose(out Image tag),
-            ProgressDial.Build().At(0, -26).Expose(out ProgressCircle dial));
+            ProgressDial.Build().At(42, -42).Expose(out ProgressCircle dial));
         var container = new FoodContainerView
         {
             ingredientSprite = heap,

@@ -13,9 +13,14 @@ public sealed class ActiveDisplay : Component
     protected override void OnFrame()
     {
         var restaurant = GetInParents<Restaurant>();
-        var serving = restaurant.Mat.DryConstruct();
-        var price = RunData.ActiveData.GetServingPriceComponent(serving, restaurant.CurrentSnapshot);
-        var multiplier = RunData.ActiveData.GetServingMultiplierComponent(serving, restaurant.CurrentSnapshot);
+        var (price, multiplier) = (0f, 0f);
+        // An empty mat rolls nothing, so it earns nothing, whatever the augments add to every dish.
+        if (!restaurant.Mat.HasNoIngredients())
+        {
+            var serving = restaurant.Mat.DryConstruct();
+            price = RunData.ActiveData.GetServingPriceComponent(serving, restaurant.CurrentSnapshot);
+            multiplier = RunData.ActiveData.GetServingMultiplierComponent(serving, restaurant.CurrentSnapshot);
+        }
         priceLabel.SetText(_priceText.Of(price));
         multLabel.SetText(_multiplierText.Of(multiplier));
         foreach (var fire in fires)
