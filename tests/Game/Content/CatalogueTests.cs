@@ -107,6 +107,25 @@ public sealed partial class CatalogueTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Fact]
+    public void Every_boss_enters_with_a_line_broken_where_it_was_written_to_break()
+    {
+        using var game = TestGame.AtTheMainMenu();
+        List<string> faults = [];
+
+        foreach (var look in Resources.LoadAll<BossLook>(BossLook.Folder))
+        {
+            var boss = BossTemplate.Build(look.Name, look);
+            var line = boss.AllInChildren<Label>(includeInactive: true).Single(label => label.Wraps);
+            line.Text = LocalizationManager.Ins.GetLocalizedText(look.entranceKey);
+            if (!line.Layout.Fits || line.Layout.FontSize < line.FontSize
+                || line.Layout.LineCount != line.Text.Count(character => character == '\n') + 1)
+                faults.Add(look.Name);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>
     /// Percentages change with balance, so they come only from the augment's variables. What a card may type in
     /// is a count that its own rules fix: a threshold as the player reads it, a number of dishes in an order.
