@@ -30,6 +30,7 @@ public sealed partial class TestGame : IDisposable
             Android = options.Android,
             Calendar = options.Calendar,
             Typeface = options.Typeface,
+            Sound = options.Sound,
             Setting = options.Settings.GetValueOrDefault,
         });
     }
