@@ -75,6 +75,7 @@ internal static class ListenCommand
     private static string Moment(TestGame game) => game.Machine.CurrentState switch
     {
         PauseMenuState => "pause",
+        SushiMenuState => "book",
         ChooseUpgradeState => "level-up",
         RestaurantState when game.Run.IsBossActive() => "boss",
         RestaurantState => "day",
