@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Kelmora.Design;
@@ -126,6 +127,22 @@ public sealed partial class CatalogueTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Fact]
+    public void Every_character_of_every_text_has_a_glyph_in_the_typeface()
+    {
+        using var game = TestGame.Launch();
+        using var font = Kelmora.Desktop.ChineseFont.Find();
+        Assert.NotNull(font);
+        var table = JsonNode.Parse(File.ReadAllText(Path.Combine(game.World.Platform.ContentFolder, "texts", "zh.json")))!;
+        var texts = table["m_TableData"]!.AsArray().Select(entry => (string)entry!["m_Localized"]!);
+
+        var missing = texts.SelectMany(text => Tag().Replace(text, "").EnumerateRunes())
+            .Where(rune => !Rune.IsControl(rune) && !font.HasGlyph(rune.Value))
+            .Distinct();
+
+        Assert.Empty(missing);
+    }
+
     /// <summary>
     /// Percentages change with balance, so they come only from the augment's variables. What a card may type in
     /// is a count that its own rules fix: a threshold as the player reads it, a number of dishes in an order.
@@ -215,6 +232,9 @@ public sealed partial class CatalogueTests
 
     [GeneratedRegex(@"\{(\d+)\}(?:×(\d+))?")]
     private static partial Regex IngredientCount();
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Tag();
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Number();
