@@ -85,7 +85,9 @@ public sealed partial class CatalogueTests
     [Fact]
     public void Every_card_reads_in_its_frame_at_one_copy_and_at_its_maximum()
     {
-        using var game = TestGame.AtTheMainMenu();
+        // Measured in the typeface that the player sees, whose digits and signs are not the stand-in's.
+        using var font = Kelmora.Desktop.ChineseFont.Find();
+        using var game = TestGame.AtTheMainMenu(new GameOptions { Typeface = font! });
         var card = new AugmentCard(1);
         var (title, text) = (card.Title, card.Description);
         List<string> faults = [];
@@ -111,7 +113,8 @@ public sealed partial class CatalogueTests
     [Fact]
     public void Every_boss_enters_with_a_line_broken_where_it_was_written_to_break()
     {
-        using var game = TestGame.AtTheMainMenu();
+        using var font = Kelmora.Desktop.ChineseFont.Find();
+        using var game = TestGame.AtTheMainMenu(new GameOptions { Typeface = font! });
         List<string> faults = [];
 
         foreach (var look in Resources.LoadAll<BossLook>(BossLook.Folder))
