@@ -4,6 +4,7 @@ using Kelmora.Runtime.Game.Run.Augments;
 using Kelmora.Runtime.Game.Run.Augments.CustomerAugments;
 using Kelmora.Runtime.Game.Run.Augments.Limits;
 using Kelmora.Runtime.Game.Run.Augments.RestaurantUpgrades;
+using Kelmora.Runtime.Game.Run.Stats;
 using Kelmora.Runtime.Game.Scriptables;
 
 namespace Kelmora.Tests.Content;
@@ -11,6 +12,9 @@ namespace Kelmora.Tests.Content;
 /// <summary>What the game's formulas ask of the designer's numbers and references.</summary>
 public sealed class ContentRuleTests
 {
+    /// <summary>A good run ends about here, and every level-up until then should have cards to offer.</summary>
+    private const int LastLevel = 30;
+
     private static Augment[] Augments => [.. AugmentLoader.GetAllAugments().Cast<Augment>()];
 
     [Fact]
@@ -65,6 +69,20 @@ public sealed class ContentRuleTests
             .Append(Augments.Sum(augment => MathF.Min(0, patience(augment.GetCustomerDelta().Times(augment.maxAmount)))));
 
         Assert.All(shortest, shortening => Assert.True(1 + shortening > 0, $"{shortening}"));
+    }
+
+    [Fact]
+    public void Every_group_has_a_maximum_and_the_cards_last_however_stingily_they_are_picked()
+    {
+        using var game = TestGame.AtTheMainMenu();
+        var maximums = Resources.Require<BaseValues>("Balance/BaseValues").augmentMaximums;
+
+        // Each group filled with its cards of fewest copies. Limits shut out a few more, which the margin allows for.
+        var picks = Augments.GroupBy(augment => augment.augmentGroup).Sum(group => group
+            .Select(augment => augment.maxAmount).Order().Take(AugmentPerTypeMaximum.Find(maximums, group.Key)).Sum());
+
+        Assert.All(Enum.GetValues<AugmentGroup>(), group => Assert.True(AugmentPerTypeMaximum.Find(maximums, group) > 0));
+        Assert.True(picks > LastLevel, $"{picks} picks");
     }
 
     [Fact]
