@@ -77,8 +77,9 @@ public sealed class ContentRuleTests
         using var game = TestGame.AtTheMainMenu();
         var maximums = Resources.Require<BaseValues>("Balance/BaseValues").augmentMaximums;
 
-        // Each group filled with its cards of fewest copies. Limits shut out a few more, which the margin allows for.
-        var picks = Augments.GroupBy(augment => augment.augmentGroup).Sum(group => group
+        // Only the cards that no limit can shut out, each group filled with those that take the fewest copies.
+        var picks = Augments.Where(augment => augment.Object.All<AugmentLimitComponent>().Length == 0)
+            .GroupBy(augment => augment.augmentGroup).Sum(group => group
             .Select(augment => augment.maxAmount).Order().Take(AugmentPerTypeMaximum.Find(maximums, group.Key)).Sum());
 
         Assert.All(Enum.GetValues<AugmentGroup>(), group => Assert.True(AugmentPerTypeMaximum.Find(maximums, group) > 0));
