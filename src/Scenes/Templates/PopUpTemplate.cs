@@ -3,7 +3,7 @@ namespace Kelmora.Design;
 /// <summary>A floating gain or loss.</summary>
 public static class PopUpTemplate
 {
-    private const float LineHeight = 48;
+    private const float LineHeight = 54;
 
     /// <summary>Ends the label in front of a tip's amount.</summary>
     private const char TipLabelEnd = ':';
