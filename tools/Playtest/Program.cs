@@ -5,8 +5,9 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("balance", "[--runs N] [--seed N] [--fps N]", "measure how bots of each skill fare", BalanceCommand.Run),
-        new("gallery", "DIR [SET...]", "save a 1920 x 1080 picture of every screen", Gallery.Run),
+        new("gallery", "DIR [--small] [SET...]", "save a 1920 x 1080 (or 1280 x 720) picture of every screen", Gallery.Run),
         new("monkey", "[--minutes N] [--seed N]", "try to break runs with pranks", MonkeyCommand.Run),
+        new("listen", "DIR [--seed N]", "play a run with the real mixer, and measure and save its sound", ListenCommand.Run),
         new("bench", "", "measure speed and memory on a crowded floor", Bench.Run),
         new("scene", "Policy|Home", "open one of the publisher's scenes in the window", SceneViewer.Run),
     ];

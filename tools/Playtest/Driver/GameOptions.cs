@@ -16,6 +16,9 @@ public sealed record GameOptions
 
     public ITypeface Typeface { get; init; } = new BlockTypeface();
 
+    /// <summary>Where the sounds go; by default nowhere, and they still start and end on time.</summary>
+    public ISoundOutput? Sound { get; init; }
+
     /// <summary>Stands in for the environment's variables.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
 }

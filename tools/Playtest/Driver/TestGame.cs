@@ -31,6 +31,7 @@ public sealed partial class TestGame : IDisposable
             Calendar = options.Calendar,
             Network = options.Network,
             Typeface = options.Typeface,
+            Sound = options.Sound,
             Setting = options.Settings.GetValueOrDefault,
         });
     }

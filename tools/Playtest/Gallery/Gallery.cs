@@ -3,6 +3,8 @@ namespace Kelmora.Playtest;
 /// <summary>Saves a picture of every screen.</summary>
 internal static class Gallery
 {
+    private const string SmallWindow = "--small";
+
     private static readonly (string Name, Action<Photographer> Take)[] Sets =
     [
         (nameof(TutorialShots), TutorialShots.Take),
@@ -16,9 +18,10 @@ internal static class Gallery
 
     public static int Run(string[] arguments)
     {
-        if (arguments is not [var folder, .. var wanted])
+        if (arguments is not [var folder, .. var rest])
             throw new PlayFailure("Name the folder for the pictures.");
-        using var camera = new Photographer(folder);
+        var wanted = rest.Where(set => set != SmallWindow).ToArray();
+        using var camera = new Photographer(folder, small: rest.Contains(SmallWindow));
         foreach (var set in Sets.Where(set => wanted.Length == 0 || wanted.Contains(set.Name)))
             set.Take(camera);
         return 0;
