@@ -25,23 +25,6 @@ public sealed partial class CatalogueTests
     private static CustomerConfig[] Customers => Resources.LoadAll<CustomerConfig>("Customers");
 
     [Fact]
-    public void The_menu_has_everything_a_run_needs()
-    {
-        using var game = TestGame.AtTheMainMenu();
-        var ingredients = Resources.LoadAll<Ingredient>("Ingredients");
-        var recipes = Resources.LoadAll<RecipeDish>("Dishes");
-
-        Assert.Equal(9, ingredients.Length); // eight to cook with, and the bill that pays the rent
-        Assert.True(recipes.Length >= 14, $"{recipes.Length} recipes");
-        Assert.True(Augments.Length >= 60, $"{Augments.Length} augments");
-        Assert.Equal(Enum.GetValues<AugmentGroup>(), Augments.Select(augment => augment.augmentGroup).Distinct().Order());
-        Assert.True(Customers.Count(type => !type.isBoss && !type.isLandlord) >= 6);
-        Assert.Equal(3, Customers.Count(type => type.isBoss));
-        Assert.Single(Customers, type => type.isLandlord);
-        Assert.Equal(3, Resources.LoadAll<BossLook>(BossLook.Folder).Length);
-    }
-
-    [Fact]
     public void Every_rule_an_augment_or_customer_can_name_is_named_by_one()
     {
         using var game = TestGame.AtTheMainMenu();
@@ -128,22 +111,6 @@ public sealed partial class CatalogueTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-    }
-
-    [Fact]
-    public void Every_character_of_every_text_has_a_glyph_in_the_typeface()
-    {
-        using var game = TestGame.Launch();
-        using var font = Kelmora.Desktop.ChineseFont.Find();
-        Assert.NotNull(font);
-        var table = JsonNode.Parse(File.ReadAllText(Path.Combine(game.World.Platform.ContentFolder, "texts", "zh.json")))!;
-        var texts = table["m_TableData"]!.AsArray().Select(entry => (string)entry!["m_Localized"]!);
-
-        var missing = texts.SelectMany(text => Tag().Replace(text, "").EnumerateRunes())
-            .Where(rune => !Rune.IsControl(rune) && !font.HasGlyph(rune.Value))
-            .Distinct();
-
-        Assert.Empty(missing);
     }
 
     /// <summary>

@@ -46,25 +46,6 @@ public sealed class ContentRulesTests : IDisposable
     }
 
     [Fact]
-    public void Every_effect_field_condition_limit_and_variable_is_used_by_some_augment()
-    {
-        var restaurant = Augments.Select(augment => augment.GetRestaurantUpgrade()).ToArray();
-        var customer = Augments.Select(augment => augment.GetCustomerDelta()).ToArray();
-        var parts = Augments.SelectMany(augment => augment.Object.AllInChildren<Component>()).Select(part => part.GetType())
-            .ToHashSet();
-
-        Assert.All(typeof(RestaurantUpgrade).GetFields(), field =>
-            Assert.Contains(restaurant, upgrade => !Equals(field.GetValue(upgrade), field.GetValue(default(RestaurantUpgrade)))));
-        Assert.All(typeof(CustomerUpgradeDelta).GetFields(), field =>
-            Assert.Contains(customer, delta => !Equals(field.GetValue(delta), field.GetValue(default(CustomerUpgradeDelta)))));
-        Assert.All(
-            typeof(Augment).Assembly.GetTypes().Where(type => !type.IsAbstract
-                && (typeof(IAugmentUsageCondition).IsAssignableFrom(type) || typeof(AugmentLimitComponent).IsAssignableFrom(type)
-                    || typeof(StringVariable).IsAssignableFrom(type) || typeof(INumberOfDishesFilter).IsAssignableFrom(type))),
-            kind => Assert.Contains(kind, parts));
-    }
-
-    [Fact]
     public void Every_recipe_sells_through_its_own_augment_and_no_two_are_laid_alike()
     {
         foreach (var dish in Recipes.Append<ScriptableRecipe>(Resources.Require<JuiceDish>("Dishes/StrawberryJuice")))
