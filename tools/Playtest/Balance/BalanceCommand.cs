@@ -18,6 +18,7 @@ internal static class BalanceCommand
         [
             [
                 "bot", "runs", "wins", "won: minutes", "level", "needed the boss", "last rent held: before, after boss",
+                "takings a guest",
                 "runs that paid rent 1, 2, ...",
             ],
             .. bots.Select(bot => Row(bot.Key, bot.Value)),
@@ -58,6 +59,7 @@ internal static class BalanceCommand
             $"{Batch.Median(wins.Select(run => (double)run.Level))}",
             $"{wins.Count(run => run.NeededBoss)}",
             $"{Share(run => run.BeforeBoss)}, {Share(run => run.AfterBoss)}",
+            $"{Batch.Median(reports.Select(run => run.TakingsPerGuest)):F0}",
             string.Join(' ', rents.Select(rent => rent.Value)),
         ];
 

@@ -6,6 +6,7 @@ namespace Kelmora.Playtest;
 /// <param name="Build">The card it took most copies of.</param>
 /// <param name="BeforeBoss">The money when the boss battle began, as a share of the last rent; null without a boss.</param>
 /// <param name="AfterBoss">The money when the boss battle ended, as a share of the last rent; null without a boss.</param>
+/// <param name="TakingsPerGuest">What the dishes brought in, tips aside, for every guest who left fed.</param>
 internal sealed record RunReport(
     bool Won,
     double Minutes,
@@ -14,7 +15,8 @@ internal sealed record RunReport(
     bool NeededBoss,
     string Build,
     double? BeforeBoss,
-    double? AfterBoss)
+    double? AfterBoss,
+    double TakingsPerGuest)
 {
     public static RunReport Play(Skill skill, int seed, int framesPerSecond)
     {
@@ -46,6 +48,7 @@ internal sealed record RunReport(
             NeededBoss: beforeBoss is not >= 1,
             build,
             beforeBoss,
-            afterBoss);
+            afterBoss,
+            run.GetRevenue() / Math.Max(1, run.GetGoblinsFed()));
     }
 }
