@@ -7,6 +7,8 @@ internal static class Program
         new("balance", "[--runs N] [--seed N] [--fps N]", "measure how bots of each skill fare", BalanceCommand.Run),
         new("gallery", "DIR [--small] [SET...]", "save a 1920 x 1080 (or 1280 x 720) picture of every screen", Gallery.Run),
         new("monkey", "[--minutes N] [--seed N]", "try to break runs with pranks", MonkeyCommand.Run),
+        new("kills", "[--kills N] [--seed N] [--workers N]", "kill a game while it saves, and check its store", KillsCommand.Run),
+        new("damage", "[--stores N] [--seed N]", "launch on damaged stores, and check every slot", DamageCommand.Run),
         new("listen", "DIR [--seed N]", "play a run with the real mixer, and measure and save its sound", ListenCommand.Run),
         new("bench", "", "measure speed and memory on a crowded floor", Bench.Run),
         new("scene", "Policy|Home", "open one of the publisher's scenes in the window", SceneViewer.Run),
@@ -19,7 +21,7 @@ internal static class Program
 
         Console.Error.WriteLine("Usage: ./playtest COMMAND");
         foreach (var command in Commands)
-            Console.Error.WriteLine($"  {command.Name + " " + command.Arguments,-32}{command.Purpose}");
+            Console.Error.WriteLine($"  {command.Name + " " + command.Arguments,-44}{command.Purpose}");
         return 2;
     }
 

@@ -78,6 +78,30 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_player_who_lays_one_ingredient_too_many_while_the_containers_are_explained_can_take_it_back()
+    {
+        using var game = TestGame.OnTheFloor(tutorials: true);
+        game.AwaitBubble(1);
+        game.Tap(game.Bubble()!.background);
+        game.ReadBubbles(1, 2);
+        game.AwaitBubble(3);
+        game.Tap(game.Restaurant.RecipeBook);
+        game.Tap("Close");
+        game.AwaitBubble(4);
+
+        game.LayOut("Moss", "Moss");
+        game.AwaitBubble(5);
+        Assert.Equal(2, game.Restaurant.Mat.GetIngredientsOnMat().Count(ingredient => ingredient.GetId() == "Moss"));
+
+        var bot = new Bot(game, Skill.Expert);
+        game.PlayUntil(() =>
+        {
+            bot.Act();
+            return game.IsIn<ExplainSushiMatRollState>();
+        });
+    }
+
+    [Fact]
     public void A_poop_tutorial_that_was_pending_at_a_quit_never_shows()
     {
         using var game = TestGame.OnTheFloor();

@@ -16,7 +16,11 @@ internal static class BalanceCommand
 
         Batch.PrintTable(
         [
-            ["bot", "runs", "wins", "won: minutes", "level", "needed the boss", "runs that paid rent 1, 2, ..."],
+            [
+                "bot", "runs", "wins", "won: minutes", "level", "needed the boss", "last rent held: before, after boss",
+                "takings a guest",
+                "runs that paid rent 1, 2, ...",
+            ],
             .. bots.Select(bot => Row(bot.Key, bot.Value)),
         ]);
         var builds = Wins(bots[Skill.Expert]).CountBy(run => run.Build).OrderByDescending(build => build.Value);
@@ -54,7 +58,13 @@ internal static class BalanceCommand
             $"{Batch.Median(wins.Select(run => run.Minutes)):F1}",
             $"{Batch.Median(wins.Select(run => (double)run.Level))}",
             $"{wins.Count(run => run.NeededBoss)}",
+            $"{Share(run => run.BeforeBoss)}, {Share(run => run.AfterBoss)}",
+            $"{Batch.Median(reports.Select(run => run.TakingsPerGuest)):F0}",
             string.Join(' ', rents.Select(rent => rent.Value)),
         ];
+
+        // The median share of the last rent in the till, among the runs that met the boss.
+        string Share(Func<RunReport, double?> moment) =>
+            $"{Batch.Median(reports.Select(moment).OfType<double>()):P0}";
     }
 }

@@ -95,7 +95,7 @@ public sealed class Bot
         return bubble.anchor switch
         {
             var at when at == anchors.recipeBookTutorialAnchor => restaurant.RecipeBook,
-            var at when at == anchors.containersTutorialAnchor => _cook.NextFor(restaurant.GetRecipes()[0]),
+            var at when at == anchors.containersTutorialAnchor => _cook.Towards(restaurant.GetRecipes()[0]),
             var at when at == anchors.sushiMatTutorialAnchor => restaurant.Mat,
             var at when at == anchors.piggyBankAnchor => restaurant.PiggyBank,
             var at when at == anchors.refillTutorialAnchor => restaurant.RefillToggle,

@@ -54,8 +54,12 @@ internal sealed class Cook(TestGame game, Skill skill, Random luck)
             yield return Reach(_plan[0]);
     }
 
+    /// <summary>Takes back what does not belong to the dish, then lays what it lacks.</summary>
+    public Component? Towards(IDish dish) =>
+        Without(OnMat, dish.GetIngredients()) is [_, ..] ? Undo() : NextFor(dish);
+
     /// <summary>The container of an ingredient that the mat still lacks for a dish.</summary>
-    public FoodContainerView? NextFor(IDish dish) =>
+    private FoodContainerView? NextFor(IDish dish) =>
         Without(dish.GetIngredients(), OnMat) is [var next, ..] ? Restaurant.FindContainer(next) : null;
 
     private static List<T> Without<T>(IEnumerable<T> items, IEnumerable<T> taken)

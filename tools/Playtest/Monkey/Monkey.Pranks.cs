@@ -3,6 +3,15 @@ namespace Kelmora.Playtest;
 // What a careless, impatient or curious player does. A prank whose control is out of reach simply fizzles.
 public sealed partial class Monkey
 {
+    /// <summary>How often the rare prank of letting a whole run go is played when its turn comes.</summary>
+    private const float NeglectChance = 0.004f;
+
+    /// <summary>Long enough for the day to end and the landlord's patience to run out.</summary>
+    private const float LongestNeglectSeconds = 400;
+
+    /// <summary>Long enough for a rolled mix to reach the serving belt and the poop to be explained.</summary>
+    private const float WatchesPoopSeconds = 6;
+
     private static readonly Vector2 WorldSize = new(32, 18);
 
     private static readonly Action<Monkey>[] Pranks =
@@ -17,6 +26,8 @@ public sealed partial class Monkey
         monkey => monkey.VisitSettings(),
         monkey => monkey.Dawdle(),
         monkey => monkey.Leave(),
+        monkey => monkey.RollAnyMix(),
+        monkey => monkey.Neglect(),
     ];
 
     private void PlayPrank()
@@ -89,8 +100,34 @@ public sealed partial class Monkey
         }
 
         Pause();
-        if (_state is PauseMenuState)
-            TapSoon("Quit");
+        if (_state is not PauseMenuState)
+            return;
+        TapSoon("Quit");
+        if (Toss(0.3f))
+            TapSoon("Glossary");
+    }
+
+    /// <summary>Lays whatever comes to hand, rolls it and watches what comes out.</summary>
+    private void RollAnyMix()
+    {
+        if (World.Find<Restaurant>() is not { } restaurant || _state is not RestaurantState)
+            return;
+        for (var taps = 1 + _luck.Next(3); taps > 0; taps--)
+            Tap(Pick(restaurant.Containers).Object);
+        Tap(restaurant.Mat.Object);
+        Meddle("watch");
+        for (var end = Clock.RealTime + WatchesPoopSeconds; Clock.RealTime < end;)
+            Frame();
+    }
+
+    /// <summary>Now and then, walks away from the floor until the run is lost, or won without help.</summary>
+    private void Neglect()
+    {
+        if (_state is not RestaurantState || !Toss(NeglectChance))
+            return;
+        Meddle("walk away");
+        for (var end = Clock.RealTime + LongestNeglectSeconds; Clock.RealTime < end && _state is RestaurantState;)
+            Frame();
     }
 
     private void TapSoon(string name)

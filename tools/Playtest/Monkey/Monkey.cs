@@ -145,6 +145,7 @@ public sealed partial class Monkey
     {
         (_state, _secondsInState) = (state, 0);
         _visits[state.GetType()] = _visits.GetValueOrDefault(state.GetType()) + 1;
+        _report.StatesVisited.Add(state.GetType());
         _hasEnded |= state is GameDoneState;
         _report.Won |= state is LoadGameWonState && _report.SavesContinued == 0;
         Note(state.GetType().Name);

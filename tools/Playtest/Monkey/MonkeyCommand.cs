@@ -22,6 +22,7 @@ internal static class MonkeyCommand
         var stuck = reports.Count(report => report.IsStuck);
         var errors = reports.Count(report => report.Failure is not null) - stuck;
         var missed = AllStates().Except(reports.SelectMany(report => report.StatesPestered)).Select(state => state.Name);
+        var unvisited = AllStates().Except(reports.SelectMany(report => report.StatesVisited)).Select(state => state.Name);
         Batch.PrintTable(
         [
             ["runs", "won", "game minutes", "pranks", "saves continued", "errors", "stuck"],
@@ -31,6 +32,7 @@ internal static class MonkeyCommand
                 $"{errors}", $"{stuck}",
             ],
         ]);
+        Console.WriteLine($"never reached: {string.Join(", ", unvisited.Order().DefaultIfEmpty("none"))}");
         Batch.PrintJson(new { game_minutes = (int)Played(), errors, stuck, states_missed = missed.Order() });
         return errors + stuck == 0 ? 0 : 1;
 

@@ -12,6 +12,9 @@ public sealed class MonkeyReport
 
     public bool Won { get; set; }
 
+    /// <summary>The states that the game went through.</summary>
+    public HashSet<Type> StatesVisited { get; } = [];
+
     /// <summary>The states in which a prank was played.</summary>
     public HashSet<Type> StatesPestered { get; } = [];
 
