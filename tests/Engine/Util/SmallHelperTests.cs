@@ -58,6 +58,30 @@ public sealed class SmallHelperTests : Sandbox
     }
 
     [Fact]
+    public void A_group_hides_when_its_last_child_does_and_waits_to_be_shown_again()
+    {
+        var group = SceneObject.Create("group");
+        group.Add<VisibleBasedOnChildren>();
+        var child = SceneObject.Create("child", group);
+        var seen = new List<bool>();
+        foreach (var childShown in new[] { true, false, true })
+        {
+            child.IsActive = childShown;
+            Step();
+            seen.Add(group.IsActive);
+        }
+
+        group.IsActive = true;
+        Step();
+
+        Assert.Equal([true, false, false], seen);
+        Assert.True(group.IsActive);
+        child.IsActive = false;
+        Step();
+        Assert.False(group.IsActive);
+    }
+
+    [Fact]
     public void A_screenshot_is_named_for_the_moment_on_a_twelve_hour_clock()
     {
         SceneObject.Create("camera").Add<Screenshotter>();
