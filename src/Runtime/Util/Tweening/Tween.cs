@@ -41,8 +41,8 @@ public static class Tween
 
         public override void StartTween(Action? callback = null)
         {
-            // Without steps there is nothing to wait for. So it is when a tween that is stitched twice into one
-            // sequence starts again; by then its component may be gone, and a routine would never run there.
+            // Without steps there is nothing to wait for. A tween stitched twice into one sequence has none left
+            // when it starts the second time, and by then its component may be gone, where no routine would run.
             if (TweenQueue.Count == 0)
             {
                 callback?.Invoke();
