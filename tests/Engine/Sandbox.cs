@@ -8,7 +8,7 @@ public abstract class Sandbox : IDisposable
     protected Sandbox()
     {
         SceneDefinition[] scenes = [new("First", () => Probed("first")), new("Second", () => Probed("second"))];
-        World = new World(new Platform { Luck = new Random(1), Log = Logged, Input = Hands, Screen = Screen }, scenes);
+        World = new World(new Platform { Luck = new Random(1), Log = Logged, Input = Hands, Screen = Screen, Calendar = Wall }, scenes);
     }
 
     protected World World { get; }
@@ -18,6 +18,8 @@ public abstract class Sandbox : IDisposable
     protected QueuedInput Hands { get; } = new();
 
     protected VirtualScreen Screen { get; } = new();
+
+    protected WallClock Wall { get; } = new();
 
     /// <summary>What has happened so far, in order.</summary>
     protected List<string> Story { get; } = [];

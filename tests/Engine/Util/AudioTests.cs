@@ -1,3 +1,5 @@
+using Kelmora.Synthesis;
+
 namespace Kelmora.Engine.Tests;
 
 public sealed class AudioTests : Sandbox
@@ -26,5 +28,34 @@ public sealed class AudioTests : Sandbox
 
         AudioManager.SetMasterVolume(0);
         Assert.Equal(0, _music.Gain);
+    }
+
+    [Theory]
+    [InlineData(0f, -100f)]
+    [InlineData(1f, 0f)]
+    [InlineData(0.1f, -20f)]
+    [InlineData(0.5f, -6.0206f)]
+    public void A_volume_is_set_in_decibels(float linear, float decibels) =>
+        Assert.Equal(decibels, AudioManager.LinearToLogVolume(linear), 1e-4f);
+
+    [Fact]
+    public void A_one_shot_sound_takes_its_object_away_when_it_ends_even_in_a_pause()
+    {
+        var ding = new AudioClip { Name = "ding", Sound = Sound.Parse("at 0 sine 880 0.12") };
+        Clock.Scale = 0;
+        var first = LooseSoundEffect.CreateAndPlay(ding);
+        var second = LooseSoundEffect.CreateAndPlay(ding, loop: true);
+        bool[] Present() => [!first.Object.IsDestroyed, !second.Object.IsDestroyed];
+
+        Step();
+        Assert.Equal(("Audio=>Playing:ding", "Audio=>Playing:ding"), (first.Name, second.Name));
+        Assert.Equal([true, true], Present());
+        Step(4);
+        Assert.Equal([false, true], Present());
+
+        second.DestroyEarly();
+        Step();
+        second.DestroyEarly();
+        Assert.Equal([false, false], Present());
     }
 }

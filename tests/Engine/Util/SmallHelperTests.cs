@@ -58,6 +58,64 @@ public sealed class SmallHelperTests : Sandbox
     }
 
     [Fact]
+    public void A_group_hides_when_its_last_child_does_and_waits_to_be_shown_again()
+    {
+        var group = SceneObject.Create("group");
+        group.Add<VisibleBasedOnChildren>();
+        var child = SceneObject.Create("child", group);
+        var seen = new List<bool>();
+        foreach (var childShown in new[] { true, false, true })
+        {
+            child.IsActive = childShown;
+            Step();
+            seen.Add(group.IsActive);
+        }
+
+        group.IsActive = true;
+        Step();
+
+        Assert.Equal([true, false, false], seen);
+        Assert.True(group.IsActive);
+        child.IsActive = false;
+        Step();
+        Assert.False(group.IsActive);
+    }
+
+    [Fact]
+    public void A_screenshot_is_named_for_the_moment_on_a_twelve_hour_clock()
+    {
+        SceneObject.Create("camera").Add<Screenshotter>();
+        foreach (var hour in new[] { 9, 21 })
+        {
+            Wall.Now = new DateTimeOffset(2026, 2, 3, hour, 5, 7, TimeSpan.Zero);
+            Hands.Push(new InputEvent.KeyDown(Key.F12));
+            Step();
+        }
+
+        Assert.Equal(["PD_Capture_90507030226.png", "PD_Capture_90507030226.png"], Screen.Captures);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 0, 0, 1, 1)]
+    [InlineData(2400, 1080, 0.1f, 0, 0.8f, 1)]
+    [InlineData(1440, 1080, 0, 0.125f, 1, 0.75f)]
+    public void The_fitter_keeps_the_picture_at_sixteen_to_nine(
+        int width, int height, float x, float y, float viewWidth, float viewHeight)
+    {
+        Screen.Size = new Resolution(width, height);
+        var camera = SceneObject.Create("camera").Add<Camera>();
+        camera.Object.Add<CameraAspectRatioFitter>();
+
+        Step();
+
+        var view = camera.Viewport;
+        Assert.Equal(
+            [x, y, viewWidth, viewHeight],
+            [view.X, view.Y, view.Width, view.Height],
+            (expected, actual) => MathF.Abs(expected - actual) < 1e-5f);
+    }
+
+    [Fact]
     public void The_start_up_fitter_adds_bars_only_when_the_aspect_changes()
     {
         Screen.Size = new Resolution(1000, 1000);

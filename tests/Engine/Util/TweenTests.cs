@@ -38,6 +38,20 @@ public sealed class TweenTests : Sandbox
     }
 
     [Fact]
+    public void A_parallel_tween_stitched_twice_runs_once_and_the_sequence_goes_on()
+    {
+        var owner = SceneObject.Create("owner");
+        var group = Tween.ParallelTween.Create(owner).Scale(owner, Vector2.Zero, 0.5f).Do(() => Story.Add("group"));
+        Tween.SequentialTween.Create(owner).Stitch(group).Wait(0.2f).Stitch(group)
+            .StartTween(() => Story.Add("done"));
+
+        Step(30);
+
+        Assert.Equal(["group", "done"], Story);
+        Assert.Empty(owner.All<BaseTween>());
+    }
+
+    [Fact]
     public void A_real_time_tween_moves_in_a_pause_but_its_waits_do_not()
     {
         var owner = SceneObject.Create("owner");
@@ -68,5 +82,41 @@ public sealed class TweenTests : Sandbox
         Assert.Equal(1.0876975f, EasingFunctions.EaseOutBack(0.5f), 1e-6f);
         Assert.Equal(1.0996819f, EasingFunctions.EaseInOutBack(0.75f), 1e-6f);
         Assert.Equal(0.99951171875f, EasingFunctions.EaseInOutExpo(1));
+    }
+
+    [Theory]
+    [InlineData("EaseInQuad", 0.5f, 0.25f)]
+    [InlineData("EaseOutQuad", 0.5f, 0.75f)]
+    [InlineData("EaseInOutQuad", 0.25f, 0.125f)]
+    [InlineData("EaseInOutQuad", 0.5f, 0.5f)]
+    [InlineData("EaseInQuad", 2f, 4f)]
+    [InlineData("EaseOutCubic", 0.5f, 0.875f)]
+    [InlineData("EaseInOutCubic", 0.75f, 0.9375f)]
+    [InlineData("EaseOutQuart", 0.5f, 0.9375f)]
+    [InlineData("EaseInOutQuart", 0.25f, 0.03125f)]
+    [InlineData("EaseInQuint", 0.5f, 0.03125f)]
+    [InlineData("EaseInOutQuint", 0.75f, 0.984375f)]
+    [InlineData("EaseInSine", 0.5f, 0.29289322f)]
+    [InlineData("EaseInOutSine", 0.25f, 0.14644662f)]
+    [InlineData("EaseInExpo", 0f, 0.0009765625f)]
+    [InlineData("EaseOutExpo", 1f, 0.9990234375f)]
+    [InlineData("EaseInOutExpo", 0f, 0.00048828125f)]
+    [InlineData("EaseInCirc", 0.6f, 0.2f)]
+    [InlineData("EaseOutCirc", 0.4f, 0.8f)]
+    [InlineData("EaseInOutCirc", 0.7f, 0.9f)]
+    [InlineData("EaseInBack", 0.5f, -0.0876975f)]
+    [InlineData("EaseInOutBack", 0.5f, 0.5f)]
+    [InlineData("EaseInElastic", 0.5f, -0.022097087f)]
+    [InlineData("EaseOutElastic", 0.5f, 1.0220971f)]
+    [InlineData("EaseInOutElastic", 0.25f, -0.011048543f)]
+    [InlineData("EaseOutBounce", 1 / 2.75f, 1f)]
+    [InlineData("EaseOutBounce", 0.5f, 0.765625f)]
+    [InlineData("EaseInBounce", 0.5f, 0.234375f)]
+    [InlineData("EaseInOutBounce", 0.75f, 0.8828125f)]
+    public void Curves_give_their_known_values(string curve, float t, float eased)
+    {
+        var ease = typeof(EasingFunctions).GetMethod(curve)!.CreateDelegate<Func<float, float>>();
+
+        Assert.Equal(eased, ease(t), 1e-6f);
     }
 }

@@ -86,6 +86,10 @@ public static class EasingFunctions
 
     private static double Growth(float t) => Math.Pow(2, 10 * t);
 
-    private static float Hop(float t, float centre, float floor) =>
-        BounceSteepness * EaseInQuad(t - centre / BounceSpan) + floor;
+    // Multiplied from the left, m·u·u, so that the single-precision result matches the formula to the last bit.
+    private static float Hop(float t, float centre, float floor)
+    {
+        var u = t - centre / BounceSpan;
+        return BounceSteepness * u * u + floor;
+    }
 }

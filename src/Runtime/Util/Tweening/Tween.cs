@@ -39,7 +39,18 @@ public static class Tween
             SceneObject parent, Func<float>? deltaTime = null, bool destroyOnFinishTween = false) =>
             AddTo<ParallelTween>(parent, destroyOnFinishTween, deltaTime);
 
-        public override void StartTween(Action? callback = null) => StartRoutine(Gather(callback));
+        public override void StartTween(Action? callback = null)
+        {
+            // Without steps there is nothing to wait for. A tween stitched twice into one sequence has none left
+            // when it starts the second time, and by then its component may be gone, where no routine would run.
+            if (TweenQueue.Count == 0)
+            {
+                callback?.Invoke();
+                CleanUp();
+                return;
+            }
+            StartRoutine(Gather(callback));
+        }
 
         protected override void TweenDoneCoroutine() => _finishedRoutines++;
 

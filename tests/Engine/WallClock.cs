@@ -1,0 +1,11 @@
+namespace Kelmora.Engine.Tests;
+
+/// <summary>The device's clock on the wall, set by the test; it reads its time as local time.</summary>
+public sealed class WallClock : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => Now;
+}
