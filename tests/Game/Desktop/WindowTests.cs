@@ -8,6 +8,19 @@ public sealed class WindowTests
     /// <summary>In a list of controls to locate, stands for pressing the pause key.</summary>
     private const string PauseKey = "Escape";
 
+    /// <summary>Where the run of the first slot is kept in the preferences file.</summary>
+    private const string RunKey = "DATArun_state_0.json";
+
+    private const int MillisecondsPerMove = 900;
+    private const int CardLandingMilliseconds = 2500;
+    private const int PoopTaps = 100;
+
+    /// <summary>Enough onigiri for the first rent, with rice and moss to spare.</summary>
+    private const int MostRolls = 12;
+
+    /// <summary>A day and a half of moves.</summary>
+    private const int MostRounds = 150;
+
     // Taller than 16:9, so that every click has to allow for the bars.
     private static readonly Resolution WindowSize = new(1280, 900);
 
@@ -59,6 +72,78 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public void A_whole_first_day_is_played_by_the_mouse_in_the_real_window_and_the_floor_comes_back_after_continuing()
+    {
+        var menu = Locate(
+            "Enter", "Settings", "Tutorials", "Back", "Play", "Slot 0", "Start", PauseKey, "Quit", "Play", "Slot 0", "Start");
+        var quitGame = Locate("Enter", "Quit")[1];
+        var floor = FloorPixels.Learn(WindowSize);
+        using var game = OpenMainMenu(menu[0]);
+        game.Until(() => game.HasEntered<SettingsState>(), () => game.Click(menu[1]));
+        game.Click(menu[2]);
+        game.Until(() => Stored(game, "DATA/savegame.json").Contains("\"completedBasicTutorial\":true"));
+        game.Until(() => game.Times<MainMenuState>() == 2, () => game.Click(menu[3]));
+        game.Until(() => game.HasEntered<ChooseSaveGameState>(), () => game.Click(menu[4]));
+        game.Until(() => game.HasEntered<SpawnCustomersState>(), () => game.Click(menu[5], menu[6]));
+
+        // Onigiri are all that the first day's goblins order: lay them out, roll, clear plates, until the rent is in.
+        var rolled = 0;
+        for (var round = 0; !game.HasEntered<SpawnLandlordState>(); round++)
+        {
+            Assert.True(round < MostRounds, $"The rent was never paid: {game.Log}");
+            if (LastState(game) == nameof(ChooseUpgradeState))
+                ChooseFirstCard(game, floor);
+            if (LastState(game) != nameof(SpawnCustomersState))
+            {
+                Thread.Sleep(MillisecondsPerMove);
+                continue;
+            }
+            if (rolled == 1)
+                game.Click(floor.Cooker);
+            if (rolled == 2)
+                game.Click(floor.RefillSign, floor.Moss, floor.RefillSign);
+            if (rolled == 7)
+                MakeAndClearAPoop(game, floor);
+            if (rolled++ < MostRolls)
+                Roll(game, floor, floor.Rice, floor.Rice, floor.Moss);
+            game.Click(floor.Plates);
+            game.Click(floor.Register);
+        }
+
+        game.Until(() => game.HasEntered<LandlordWaitingState>());
+        for (var look = 0; Entries(game, "ChangeState: " + nameof(SpawnCustomersState)) < 2; look++)
+        {
+            Assert.True(look < MostRounds, $"The next day never began: {game.Log}");
+            if (LastState(game) == nameof(ChooseUpgradeState))
+                ChooseFirstCard(game, floor);
+            Thread.Sleep(MillisecondsPerMove);
+        }
+        using (var morning = Peek(game, resume: false))
+        {
+            var progress = morning.RootElement.GetProperty("progressState");
+            Assert.Equal(1, progress.GetProperty("rentsPaid").GetInt32());
+            Assert.True(progress.GetProperty("fedGoblins").GetInt32() > 0);
+            Assert.True(progress.GetProperty("points").GetSingle() > 0, "The rent was paid at closing time, not early.");
+            Assert.True(morning.RootElement.GetProperty("dayTime").GetSingle() > 0);
+        }
+
+        game.Until(() => game.Times<MainMenuState>() == 3, () => game.Click(menu[8]));
+        game.Until(() => game.Times<ChooseSaveGameState>() == 2, () => game.Click(menu[9]));
+        var days = Entries(game, "ChangeState: " + nameof(SpawnCustomersState));
+        game.Until(
+            () => Entries(game, "ChangeState: " + nameof(SpawnCustomersState)) > days,
+            () => game.Click(menu[10], menu[11]));
+        AssertPictureIsDrawn(game);
+        using (var continued = Peek(game, resume: false))
+            Assert.Equal(1, continued.RootElement.GetProperty("progressState").GetProperty("rentsPaid").GetInt32());
+        game.Until(() => game.Times<MainMenuState>() == 4, () => game.Click(menu[8]));
+        game.Until(() => game.Process.HasExited, () => game.Click(quitGame));
+
+        Assert.Equal(0, game.Process.ExitCode);
+        Assert.DoesNotContain("[Error]", game.Log);
+    }
+
+    [LinuxFact]
     public void Without_a_display_the_game_says_so_in_one_line() =>
         AssertRefuses(new RealGame(hasDisplay: false), "display");
 
@@ -85,6 +170,71 @@ public sealed class WindowTests
             return Camera.WorldToScreen(point);
         });
     }
+
+    /// <summary>Lays ingredients on the mat and rolls them, giving the mat time to roll before the next.</summary>
+    private static void Roll(RealGame game, FloorPixels floor, params Vector2[] ingredients)
+    {
+        game.Click([.. ingredients, floor.Mat]);
+        Thread.Sleep(MillisecondsPerMove);
+    }
+
+    /// <summary>Rolls a lone leaf of moss, which is no dish, and taps the poop away as it passes.</summary>
+    private static void MakeAndClearAPoop(RealGame game, FloorPixels floor)
+    {
+        game.Click(floor.Moss, floor.Mat);
+        Thread.Sleep(MillisecondsPerMove);
+        using (var made = Peek(game, resume: true))
+            Assert.Contains(Servings(made), dish => dish == "Poop");
+        for (var tap = 0; tap < PoopTaps; tap++)
+        {
+            game.Click(floor.PassingPoop);
+            Thread.Sleep(20);
+        }
+        using var cleared = Peek(game, resume: true);
+        Assert.False(Servings(cleared).Contains("Poop"), $"The poop was not tapped away: {game.Log}");
+        var boxes = cleared.RootElement.GetProperty("restaurantSaveState").GetProperty("containers").EnumerateArray()
+            .ToDictionary(box => box.GetProperty("ingredient").GetString()!, box => box.GetProperty("amount").GetInt32());
+        // Seven onigiri and a poop would have left no rice and two leaves of moss.
+        Assert.True(boxes["Rice"] > 0, "The cooked rice never reached its tub.");
+        Assert.True(boxes["Moss"] > 2, "The moss was never refilled.");
+    }
+
+    private static string[] Servings(JsonDocument run) => [..
+        run.RootElement.GetProperty("restaurantSaveState").GetProperty("servings").EnumerateArray()
+            .Select(serving => serving.GetProperty("dishName").GetString()!)];
+
+    private static void ChooseFirstCard(RealGame game, FloorPixels floor)
+    {
+        Thread.Sleep(CardLandingMilliseconds);
+        game.Click(floor.FirstCard);
+        Thread.Sleep(MillisecondsPerMove);
+        game.Until(() => LastState(game) != nameof(ChooseUpgradeState), () => game.Click(floor.Confirm));
+    }
+
+    /// <summary>Pauses, which stores the run, and reads what was stored; then plays on if asked.</summary>
+    private static JsonDocument Peek(RealGame game, bool resume)
+    {
+        var (pauses, before) = (game.Times<PauseMenuState>(), Stored(game, RunKey));
+        game.Until(() => game.Times<PauseMenuState>() > pauses, () => game.XDoTool("key", "Escape"));
+        game.Until(() => Stored(game, RunKey) != before);
+        var run = JsonDocument.Parse(Stored(game, RunKey));
+        if (resume)
+        {
+            // Going back to the floor leaves no line in the log.
+            game.XDoTool("key", "Escape");
+        }
+        return run;
+    }
+
+    /// <summary>The game state that the log last shows entered.</summary>
+    private static string LastState(RealGame game) => game.Log.Split('\n').Select(line => line.TrimEnd())
+        .Where(line => line.Contains("ChangeState: ", StringComparison.Ordinal)
+            || line.Contains("State Set Raw: ", StringComparison.Ordinal))
+        .Select(line => line[(line.LastIndexOf(' ') + 1)..])
+        .LastOrDefault() ?? "";
+
+    private static int Entries(RealGame game, string line) =>
+        game.Log.Split('\n').Count(entry => entry.TrimEnd().EndsWith(line, StringComparison.Ordinal));
 
     private static RealGame OpenMainMenu(Vector2 enter)
     {
