@@ -3,9 +3,13 @@ namespace Kelmora.Design;
 /// <summary>Reads customer types into templates.</summary>
 internal static class CustomerContent
 {
+    // A little under life size, so that neighbours at the counter stand apart.
+    private const float FigureScale = 0.88f;
+
     // From the point where the counter's back edge cuts the body.
     private static readonly Vector2 OrderAnchor = new(0, 5.6f);
-    private static readonly Vector2 NameAnchor = new(0, 0.35f);
+    // Just under the patience bar, on the crown of the head.
+    private static readonly Vector2 NameAnchor = new(0, 3.78f);
 
     private static readonly Dictionary<string, Func<ContentValue, Component>> OrderKinds = new()
     {
@@ -29,7 +33,8 @@ internal static class CustomerContent
         var body = new SpriteRenderer { Sprite = idle };
         var orderAnchor = new SceneObject("Order anchor") { LocalPosition = OrderAnchor };
         var nameAnchor = new SceneObject("Name anchor") { LocalPosition = NameAnchor };
-        return Node(file.AssetName, new SceneObject("Figure") { Size = idle.Size }.With(body), orderAnchor, nameAnchor)
+        var figure = new SceneObject("Figure") { Size = idle.Size }.Scaled(FigureScale).With(body);
+        return Node(file.AssetName, figure, orderAnchor, nameAnchor)
             .With(
                 new CustomerConfig
                 {

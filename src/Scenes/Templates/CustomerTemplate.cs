@@ -65,7 +65,7 @@ public static class CustomerTemplate
                 heart.Scaled(fill.FillAmount < AngryBelow ? 1.2f + 0.2f * Motions.Wave(phase) : 1)))
         .With(new PatienceSlider { fillImage = fill, green = Color.Hex(0x8CE05A), red = Color.Hex(0xFF3B30) });
 
-    private static SceneObject NameTag() => Box("hud/name-tag", 216, 38).Named("Name").Holding(
+    private static SceneObject NameTag() => Box("hud/name-tag", 216, 34).Named("Name").Holding(
         Text("", Theme.SmallText, 196, Color.White).At(0, -2).Set<Label>(label => label.IsRichText = false));
 
     private static SceneObject Plates()

@@ -12,7 +12,7 @@ public static class DishTemplate
         var dish = new Dish
         {
             spriteRenderer = picture,
-            priceLabel = Text("", Label.SmallestFontSize, 120).At(0, -2).Get<Label>(),
+            priceLabel = Text("", Theme.BodyText, 150).At(0, -2).Get<Label>(),
             tutorialAnchor = Node("Tutorial point").At(0, 10),
             removePoopSound = AudioClip.Load("floor/poop"),
         };
@@ -51,7 +51,7 @@ public static class DishTemplate
 
     private static SceneObject TagOf(Dish dish) => dish.priceLabel.Object.Parent!.Parent!;
 
-    private static SceneObject PriceTag(Label price) => Box("stations/dish-price", 76, 32)
+    private static SceneObject PriceTag(Label price) => Box("stations/dish-price", 92, 42)
         .Holding(price.Object)
-        .Following(tag => tag.Sized(28 + 13 * price.Text.Length, 32));
+        .Following(tag => tag.Sized(34 + 17 * price.Text.Length, 42));
 }
