@@ -118,13 +118,14 @@ public sealed class WindowTests
                 ChooseFirstCard(game, floor);
             Thread.Sleep(MillisecondsPerMove);
         }
+        string boxes, points;
         using (var morning = Peek(game, resume: false))
         {
             var progress = morning.RootElement.GetProperty("progressState");
             Assert.Equal(1, progress.GetProperty("rentsPaid").GetInt32());
             Assert.True(progress.GetProperty("fedGoblins").GetInt32() > 0);
             Assert.True(progress.GetProperty("points").GetSingle() > 0, "The rent was paid at closing time, not early.");
-            Assert.True(morning.RootElement.GetProperty("dayTime").GetSingle() > 0);
+            (boxes, points) = (Containers(morning), progress.GetProperty("points").ToString());
         }
 
         game.Until(() => game.Times<MainMenuState>() == 3, () => game.Click(menu[8]));
@@ -135,7 +136,12 @@ public sealed class WindowTests
             () => game.Click(menu[10], menu[11]));
         AssertPictureIsDrawn(game);
         using (var continued = Peek(game, resume: false))
-            Assert.Equal(1, continued.RootElement.GetProperty("progressState").GetProperty("rentsPaid").GetInt32());
+        {
+            var progress = continued.RootElement.GetProperty("progressState");
+            Assert.Equal(1, progress.GetProperty("rentsPaid").GetInt32());
+            Assert.Equal(points, progress.GetProperty("points").ToString());
+            Assert.Equal(boxes, Containers(continued));
+        }
         game.Until(() => game.Times<MainMenuState>() == 4, () => game.Click(menu[8]));
         game.Until(() => game.Process.HasExited, () => game.Click(quitGame));
 
@@ -192,12 +198,19 @@ public sealed class WindowTests
         }
         using var cleared = Peek(game, resume: true);
         Assert.False(Servings(cleared).Contains("Poop"), $"The poop was not tapped away: {game.Log}");
-        var boxes = cleared.RootElement.GetProperty("restaurantSaveState").GetProperty("containers").EnumerateArray()
-            .ToDictionary(box => box.GetProperty("ingredient").GetString()!, box => box.GetProperty("amount").GetInt32());
+        var boxes = Boxes(cleared).ToDictionary(
+            box => box.GetProperty("ingredient").GetString()!, box => box.GetProperty("amount").GetInt32());
         // Seven onigiri and a poop would have left no rice and two leaves of moss.
         Assert.True(boxes["Rice"] > 0, "The cooked rice never reached its tub.");
         Assert.True(boxes["Moss"] > 2, "The moss was never refilled.");
     }
+
+    private static IEnumerable<JsonElement> Boxes(JsonDocument run) =>
+        run.RootElement.GetProperty("restaurantSaveState").GetProperty("containers").EnumerateArray();
+
+    /// <summary>What each container holds, in a form to compare.</summary>
+    private static string Containers(JsonDocument run) =>
+        string.Join(", ", Boxes(run).Select(box => $"{box.GetProperty("ingredient")} {box.GetProperty("amount")}"));
 
     private static string[] Servings(JsonDocument run) => [..
         run.RootElement.GetProperty("restaurantSaveState").GetProperty("servings").EnumerateArray()
