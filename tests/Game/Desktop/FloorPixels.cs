@@ -1,3 +1,5 @@
+using Kelmora.Tests.Flow;
+
 namespace Kelmora.Game.Tests.Desktop;
 
 /// <summary>Where the floor's stations lie in a window of a given size, learnt by tapping a game without a window.</summary>
@@ -29,8 +31,8 @@ internal sealed record FloorPixels(
         Vector2 At(Component thing) => Camera.WorldToScreen(guide.FindTapPoint(thing.Object)
             ?? throw new PlayFailure($"'{thing.Object.Name}' cannot be tapped."));
 
-        var moss = Box(guide, "Moss");
-        var (ricePoint, mossPoint) = (At(Box(guide, "Rice")), At(moss));
+        var moss = guide.Box("Moss");
+        var (ricePoint, mossPoint) = (At(guide.Box("Rice")), At(moss));
         var (mat, cooker, sign) = (At(restaurant.Mat), At(restaurant.RiceCooker), At(restaurant.RefillToggle));
         var plates = Enumerable.Range(0, restaurant.Seats.AllInChildren<Seat>().Length)
             .Select(seat => Camera.WorldToScreen(restaurant.Seats.GetSeatByIndex(seat)!.Object.Position))
@@ -53,7 +55,4 @@ internal sealed record FloorPixels(
         var confirm = At(guide.FindTappable("Confirm")!.FindInChildren<PointerTarget>()!);
         return new FloorPixels(ricePoint, mossPoint, mat, cooker, sign, register, poop, plates, card, confirm);
     }
-
-    private static FoodContainerView Box(TestGame guide, string ingredient) =>
-        guide.Restaurant.Containers.First(container => container.GetFood().GetId() == ingredient);
 }
