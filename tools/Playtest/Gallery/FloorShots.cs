@@ -54,7 +54,8 @@ internal static class FloorShots
         ["busy"] = () => game.IsIn<SpawnCustomersState>() && game.Run.GetCountOfRentsPaid() >= 3
             && game.Restaurant.Customers.Length >= 4 && game.Restaurant.Mat.GetIngredientsOnMat().Count >= 2,
         ["refill"] = () => game.IsIn<SpawnCustomersState>() && game.Restaurant.IsShowingRefill,
-        ["landlord"] = () => game.IsIn<LandlordWaitingState>() && game.Restaurant.GetLandlord() is { Object.LocalPosition.X: 0 },
+        ["landlord"] = () => game.IsIn<LandlordWaitingState>()
+            && game.Restaurant.GetLandlord() is { Object.LocalPosition.X: 0 },
         ["boss-entrance"] = () => World.Find<Boss>() is { text.IsActive: true },
         ["boss-battle"] = () => game.IsIn<BossBattleState>() && game.Run.GetBossTime01() < 0.7f,
         ["feast"] = () => game.IsIn<FeedLandlordSequence>() && game.Restaurant.GetCountOfMoneyDishes() >= 4,
