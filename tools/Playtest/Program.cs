@@ -7,7 +7,7 @@ internal static class Program
         new("balance", "[--runs N] [--seed N] [--fps N]", "measure how bots of each skill fare", BalanceCommand.Run),
         new("gallery", "DIR [SET...]", "save a 1920 x 1080 picture of every screen", Gallery.Run),
         new("monkey", "[--minutes N] [--seed N]", "try to break runs with pranks", MonkeyCommand.Run),
-        new("bench", "", "measure speed and memory on a crowded floor", Bench.Run),
+        new("bench", Bench.Arguments, "measure speed and memory on a crowded floor", Bench.Run),
         new("scene", "Policy|Home", "open one of the publisher's scenes in the window", SceneViewer.Run),
     ];
 
