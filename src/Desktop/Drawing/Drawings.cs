@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -39,7 +40,10 @@ public static class Drawings
     {
         // Recorded anew, so that the parsed document does not have to be kept.
         using var svg = new SKSvg();
-        var parsed = svg.Load(path) ?? throw new InvalidDataException($"{path} is not an SVG picture.");
+        using var folded = new MemoryStream();
+        OpacityFolding.Fold(XDocument.Load(path)).Save(folded, SaveOptions.DisableFormatting);
+        folded.Position = 0;
+        var parsed = svg.Load(folded) ?? throw new InvalidDataException($"{path} is not an SVG picture.");
         using var recorder = new SKPictureRecorder();
         parsed.Playback(recorder.BeginRecording(parsed.CullRect));
         return recorder.EndRecording();
