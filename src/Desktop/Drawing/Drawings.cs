@@ -10,11 +10,14 @@ public static class Drawings
 {
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Pictures = new();
 
-    /// <summary>Reads a folder's pictures in the background, the menu's first, so that no frame waits for one.</summary>
+    /// <summary>
+    /// Reads a folder's pictures in the background, the menu's first, so that no frame waits for one.
+    /// </summary>
     public static Task ReadAhead(string folder) => Task.Run(() =>
     {
         var files = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
-        foreach (var file in files.OrderBy(file => Path.GetFileName(Path.GetDirectoryName(file)) is not ("menu" or "ui")))
+        var firstSeen = files.OrderBy(file => Path.GetFileName(Path.GetDirectoryName(file)) is not ("menu" or "ui"));
+        foreach (var file in firstSeen)
             _ = PictureOf(file);
     });
 

@@ -9,10 +9,12 @@ namespace Kelmora.Desktop;
 /// </summary>
 public static class OpacityFolding
 {
-    private static readonly HashSet<string> Shapes = ["path", "circle", "ellipse", "rect", "polygon", "polyline", "line"];
+    private static readonly HashSet<string> Shapes =
+        ["path", "circle", "ellipse", "rect", "polygon", "polyline", "line"];
 
     /// <summary>What a reused group may carry without passing paint on to the shapes inside it.</summary>
-    private static readonly HashSet<string> PlainUseAttributes = ["href", "transform", "x", "y", "width", "height", "id"];
+    private static readonly HashSet<string> PlainUseAttributes =
+        ["href", "transform", "x", "y", "width", "height", "id"];
 
     public static XDocument Fold(XDocument svg)
     {
@@ -32,7 +34,8 @@ public static class OpacityFolding
         && shape.Attribute("opacity") is not null
         && !shape.HasElements
         && !shape.AncestorsAndSelf().Any(element => element.Attribute("style") is not null)
-        && !shape.Attributes().Any(attribute => attribute.Name.LocalName.StartsWith("marker", StringComparison.Ordinal));
+        && !shape.Attributes().Any(attribute =>
+            attribute.Name.LocalName.StartsWith("marker", StringComparison.Ordinal));
 
     private static void FoldInto(XElement shape)
     {

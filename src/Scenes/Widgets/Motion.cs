@@ -53,9 +53,12 @@ public static class Motion
     public static SceneObject Following(this SceneObject node, Action<SceneObject> follow) =>
         node.With(new Follower(follow));
 
-    /// <summary>Makes the object's box tappable, with a look that answers the pointer while a tap would count.</summary>
-    public static SceneObject Tappable(this SceneObject node, SceneObject look, Func<bool> isReady, string? sound = null) =>
-        node.With(new Collider(), new TapFeedback(look, isReady, sound is null ? null : SoundEffectSelection.Of(sound)));
+    /// <summary>
+    /// Makes the object's box tappable, with a look that answers the pointer while a tap would count.
+    /// </summary>
+    public static SceneObject Tappable(
+        this SceneObject node, SceneObject look, Func<bool> isReady, string? sound = null) => node.With(
+        new Collider(), new TapFeedback(look, isReady, sound is null ? null : SoundEffectSelection.Of(sound)));
 
     /// <summary>A squash and stretch of up to the given share of the size.</summary>
     public static WobbleData Wobble(float amount, float speed) => new()

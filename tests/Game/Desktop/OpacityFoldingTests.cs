@@ -26,7 +26,8 @@ public sealed class OpacityFoldingTests
     [InlineData("""<circle r="4" fill="red" opacity="0.4" style="stroke:blue"/>""", """opacity="0.4" """)]
     public void Only_a_shape_with_one_paint_gives_up_its_layer(string shapes, string expected)
     {
-        var folded = OpacityFolding.Fold(XDocument.Parse($"""<svg xmlns="http://www.w3.org/2000/svg">{shapes}</svg>"""));
+        var svg = $"""<svg xmlns="http://www.w3.org/2000/svg">{shapes}</svg>""";
+        var folded = OpacityFolding.Fold(XDocument.Parse(svg));
 
         Assert.Contains(expected.Trim(), folded.ToString(SaveOptions.DisableFormatting));
     }
@@ -42,7 +43,8 @@ public sealed class OpacityFoldingTests
             if (original.ToString() == folded.ToString())
                 continue;
             changed++;
-            var differences = Rasterise(XDocument.Load(file)).Zip(Rasterise(folded), (a, b) => Math.Abs(a - b)).ToArray();
+            var differences =
+                Rasterise(XDocument.Load(file)).Zip(Rasterise(folded), (a, b) => Math.Abs(a - b)).ToArray();
             var (worst, different) = (differences.Max(), differences.Count(difference => difference > Tolerance));
             Assert.True(worst <= MostLevelsAtAnEdge && different * 1000 <= differences.Length,
                 $"{file} changed by up to {worst} levels in {different} of {differences.Length} bytes.");

@@ -41,7 +41,8 @@ internal static class Bench
             if (chosen.Contains("memory"))
             {
                 var memory = frames.MegabytesOverRuns(10);
-                rows.Add(("peak_mb", memory.Peak, "<= 350", $"after each run: {string.Join(' ', memory.AfterEachRun)}"));
+                rows.Add(("peak_mb", memory.Peak, "<= 350",
+                    $"after each run: {string.Join(' ', memory.AfterEachRun)}"));
             }
         }
 

@@ -31,7 +31,9 @@ internal sealed class FrameBench : IDisposable
         yield return ("bytes_per_frame", steady.Bytes, "<= 16000", $"{collections} full collections");
     }
 
-    /// <summary>Frames of an unchanging floor, each followed by a bare sprite batch that draws the same quads.</summary>
+    /// <summary>
+    /// Frames of an unchanging floor, each followed by a bare sprite batch that draws the same quads.
+    /// </summary>
     private (Samples Frames, Samples Bare, int Quads, double Cover, double Bytes, int FullCollections) MeasureSteady(
         int dishes)
     {
@@ -50,7 +52,8 @@ internal sealed class FrameBench : IDisposable
             bare.Add(1000 * Bench.SecondsOf(() => DrawBare(batch, quads)));
         }
         _studio.Painter.Observer = null;
-        var cover = quads.Sum(quad => Area(quad.Corners)) / (_studio.Device.Viewport.Width * _studio.Device.Viewport.Height);
+        var screen = _studio.Device.Viewport;
+        var cover = quads.Sum(quad => Area(quad.Corners)) / (screen.Width * screen.Height);
         return (Bench.Sample(frames), Bench.Sample(bare), quads.Count, cover, bytes / frames.Count,
             GC.CollectionCount(2) - collections);
     }
