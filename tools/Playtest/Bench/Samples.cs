@@ -3,7 +3,7 @@ namespace Kelmora.Playtest;
 /// <summary>Repeated measurements of one thing, in order from the least.</summary>
 internal sealed record Samples(double[] Sorted)
 {
-    public double Median => Sorted[Sorted.Length / 2];
+    public double Median => Batch.Median(Sorted);
 
     /// <summary>The least and the greatest, which show how noisy a shared machine was.</summary>
     public string Spread => $"{Sorted[0]:G3} to {Sorted[^1]:G3}";
