@@ -35,15 +35,16 @@ internal static class Bench
             rows.AddRange(LogicRows());
         if (chosen.Contains("frames") || chosen.Contains("memory"))
         {
+            // Memory first, before the measures of frames have filled the atlas with a crowded floor.
             using var frames = new FrameBench();
-            if (chosen.Contains("frames"))
-                rows.AddRange(frames.Rows(Dishes));
             if (chosen.Contains("memory"))
             {
                 var memory = frames.MegabytesOverRuns(10);
                 rows.Add(("peak_mb", memory.Peak, "<= 350",
                     $"after each run: {string.Join(' ', memory.AfterEachRun)}"));
             }
+            if (chosen.Contains("frames"))
+                rows.AddRange(frames.Rows(Dishes));
         }
 
         foreach (var (key, value, goal, detail) in rows)
