@@ -18,7 +18,7 @@ internal static class Program
 
         Console.Error.WriteLine("Usage: ./playtest COMMAND");
         foreach (var command in Commands)
-            Console.Error.WriteLine($"  {command.Name + " " + command.Arguments,-32}{command.Purpose}");
+            Console.Error.WriteLine($"  {command.Name + " " + command.Arguments,-41}{command.Purpose}");
         return 2;
     }
 
