@@ -13,7 +13,8 @@ public static class DesktopApp
         "Pindrel needs a Chinese font: install one, for example with 'apt-get install fonts-lxgw-wenkai'.";
 
     private static readonly string DataFolder = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Pindrel");
 
     private static bool HasDisplay =>

@@ -41,6 +41,48 @@ public sealed class FrameLoopTests : Sandbox
     }
 
     [Fact]
+    public void A_lookup_over_a_branch_with_its_own_lookup_follows_every_change_below_it()
+    {
+        var top = SceneObject.Create("top");
+        var belt = Probed("belt");
+        belt.SetParent(top);
+        var dishes = "abcd".Select(name => Probed(name.ToString())).ToArray();
+        foreach (var dish in dishes)
+            dish.SetParent(belt);
+        Probed("e").SetParent(dishes[1]);
+        Probed("f").SetParent(top);
+
+        List<Action> changes =
+        [
+            () => dishes[3].SetSiblingIndex(0),
+            () => dishes[1].IsActive = false,
+            () => Probed("g").SetParent(dishes[2]),
+            () => dishes[0].SetParent(top),
+            () => dishes[1].IsActive = true,
+            () => belt.IsActive = false,
+            () => belt.IsActive = true,
+            () => dishes[2].DestroyNow(),
+            () => belt.SetSiblingIndex(1),
+        ];
+        foreach (var change in changes.Prepend(() => { }))
+        {
+            change();
+            foreach (var inactive in (bool[])[false, true])
+            {
+                _ = belt.AllInChildren<Probe>(inactive);
+                Assert.Equal(Walk(top, inactive), Names(top.AllInChildren<Probe>(inactive)));
+                Assert.Equal(Walk(belt, inactive), Names(belt.AllInChildren<Probe>(inactive)));
+            }
+        }
+
+        static string Names(Probe[] found) => string.Concat(found.Select(probe => probe.Name));
+
+        static string Walk(SceneObject tree, bool inactive) => string.Concat(
+            tree.Components.OfType<Probe>().Select(probe => probe.Name)
+                .Concat(tree.Children.Where(child => child.IsActive || inactive).Select(child => Walk(child, inactive))));
+    }
+
+    [Fact]
     public void A_failing_component_is_logged_and_the_frame_goes_on()
     {
         SceneObject.Create("a").Add(new Probe([]) { EveryFrame = () => throw new InvalidOperationException("boom") });

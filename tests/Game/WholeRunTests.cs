@@ -15,7 +15,7 @@ public sealed class WholeRunTests
         /// <summary>With the last rent in hand, when the register comes down for it.</summary>
         AtTheFeast,
 
-        /// <summary>Never, but as a novice, whose boss's rush may fall short of the last rent.</summary>
+        /// <summary>Never: the boss's rush decides the last rent, and now and then it falls short even for an expert.</summary>
         Never,
     }
 
@@ -74,8 +74,7 @@ public sealed class WholeRunTests
         Assert.Contains(Enumerable.Range(1, 8), seed =>
         {
             using var game = TestGame.Launch(new GameOptions { Seed = seed });
-            var player = lapse is Lapse.Never ? Skill.Novice : Skill.Expert;
-            var ending = PlayUntilTheResult(game, new Bot(game, player, seed), StopsWhen(lapse, game));
+            var ending = PlayUntilTheResult(game, new Bot(game, Skill.Expert, seed), StopsWhen(lapse, game));
 
             Assert.Null(new RunStateManager().GetRunState(0));
             return ending == (lostIn, couldPay);

@@ -15,7 +15,8 @@ public sealed class ChineseFont : ITypeface, IDisposable
     private readonly SKFont _font;
     private readonly Dictionary<int, float> _advances = [];
 
-    private ChineseFont(SKTypeface face) => _font = new SKFont(face) { Hinting = SKFontHinting.None, LinearMetrics = true };
+    private ChineseFont(SKTypeface face) =>
+        _font = new SKFont(face) { Hinting = SKFontHinting.None, LinearMetrics = true };
 
     /// <summary>The preferred face, else the system's Chinese one; none when the system has none.</summary>
     public static ChineseFont? Find()

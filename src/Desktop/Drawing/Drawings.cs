@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -9,11 +10,14 @@ public static class Drawings
 {
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Pictures = new();
 
-    /// <summary>Reads a folder's pictures in the background, the menu's first, so that no frame waits for one.</summary>
+    /// <summary>
+    /// Reads a folder's pictures in the background, the menu's first, so that no frame waits for one.
+    /// </summary>
     public static Task ReadAhead(string folder) => Task.Run(() =>
     {
         var files = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
-        foreach (var file in files.OrderBy(file => Path.GetFileName(Path.GetDirectoryName(file)) is not ("menu" or "ui")))
+        var firstSeen = files.OrderBy(file => Path.GetFileName(Path.GetDirectoryName(file)) is not ("menu" or "ui"));
+        foreach (var file in firstSeen)
             _ = PictureOf(file);
     });
 
@@ -39,7 +43,10 @@ public static class Drawings
     {
         // Recorded anew, so that the parsed document does not have to be kept.
         using var svg = new SKSvg();
-        var parsed = svg.Load(path) ?? throw new InvalidDataException($"{path} is not an SVG picture.");
+        using var folded = new MemoryStream();
+        OpacityFolding.Fold(XDocument.Load(path)).Save(folded, SaveOptions.DisableFormatting);
+        folded.Position = 0;
+        var parsed = svg.Load(folded) ?? throw new InvalidDataException($"{path} is not an SVG picture.");
         using var recorder = new SKPictureRecorder();
         parsed.Playback(recorder.BeginRecording(parsed.CullRect));
         return recorder.EndRecording();

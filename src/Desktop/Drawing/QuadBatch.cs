@@ -8,7 +8,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private const int Capacity = 2048;
 
     private static readonly short[] Indices =
-        [.. Enumerable.Range(0, Capacity).SelectMany(quad => ((int[])[0, 1, 2, 0, 2, 3]).Select(i => (short)(4 * quad + i)))];
+        [.. Enumerable.Range(0, Capacity)
+            .SelectMany(quad => ((int[])[0, 1, 2, 0, 2, 3]).Select(i => (short)(4 * quad + i)))];
 
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[4 * Capacity];
     private readonly SpriteEffect _effect = new(device);

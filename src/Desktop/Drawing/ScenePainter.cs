@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Kelmora.Desktop;
 
-/// <summary>Draws the scene at the real resolution of the target: each picture and glyph is rasterised once per size.</summary>
+/// <summary>
+/// Draws the scene at the real resolution of the target: each picture and glyph is rasterised once per size.
+/// </summary>
 public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPainter, IDisposable
 {
     /// <summary>How many screenfuls of pictures are kept before the atlas starts afresh with those in use.</summary>
@@ -14,7 +16,8 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
     private readonly Atlas _atlas = new(device);
     private readonly QuadBatch _batch = new(device);
     private readonly Dictionary<(Sprite Sprite, float Detail), Atlas.Region> _pictures = [];
-    private readonly Dictionary<(int CodePoint, float Size, float Outline), (Atlas.Region Region, Rect Ems)> _glyphs = [];
+    private readonly Dictionary<(int CodePoint, float Size, float Outline), (Atlas.Region Region, Rect Ems)> _glyphs =
+        [];
     private Matrix3x2 _worldToPixels;
     private Rect _picture;
 
@@ -78,12 +81,15 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
         _batch.Dispose();
     }
 
-    /// <summary>Moves an upright picture that is shown at its own size onto whole pixels, where it is sharpest.</summary>
+    /// <summary>
+    /// Moves an upright picture that is shown at its own size onto whole pixels, where it is sharpest.
+    /// </summary>
     private static Quad Snapped(in Quad corners, Vector2 size)
     {
         const float Tolerance = 0.6f;
         var shown = new Vector2(corners.B.X - corners.A.X, corners.A.Y - corners.D.Y);
-        if (corners.A.Y != corners.B.Y || MathF.Abs(shown.X - size.X) > Tolerance || MathF.Abs(shown.Y - size.Y) > Tolerance)
+        var isUpright = corners.A.Y == corners.B.Y;
+        if (!isUpright || MathF.Abs(shown.X - size.X) > Tolerance || MathF.Abs(shown.Y - size.Y) > Tolerance)
             return corners;
         var corner = Vector2.Round(corners.A);
         return Quad.Of(new Rect(corner.X, corner.Y, size.X, -size.Y));

@@ -52,7 +52,8 @@ internal sealed class GameWindow : Xna.Game
         base.EndDraw();
 
         // Software drivers and minimised windows do not wait for the display by themselves.
-        var spare = TimeSpan.FromSeconds(1.0 / Sdl.RefreshRate(Window.Handle)) - _sinceLastFrame.Elapsed - RefreshMargin;
+        var refresh = TimeSpan.FromSeconds(1.0 / Sdl.RefreshRate(Window.Handle));
+        var spare = refresh - _sinceLastFrame.Elapsed - RefreshMargin;
         if (spare > TimeSpan.Zero)
             Thread.Sleep(spare);
     }

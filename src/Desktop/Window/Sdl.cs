@@ -9,7 +9,9 @@ internal static unsafe class Sdl
     private const int UsualRefreshRate = 60;
 
     private static readonly nint Library = NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
+        OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0",
         typeof(Xna.Game).Assembly,
         null);
 

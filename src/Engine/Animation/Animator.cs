@@ -1,6 +1,8 @@
 namespace Kelmora.Engine;
 
-/// <summary>Plays one clip at a time: <see cref="Idle"/> from the start, and others when their trigger is set.</summary>
+/// <summary>
+/// Plays one clip at a time: <see cref="Idle"/> from the start, and others when their trigger is set.
+/// </summary>
 public sealed class Animator : Component
 {
     private AnimationClip? _clip;

@@ -1,6 +1,8 @@
 namespace Kelmora.Engine;
 
-/// <summary>A tree of groups with the player's volumes, and snapshots that duck or muffle groups on top of those.</summary>
+/// <summary>
+/// A tree of groups with the player's volumes, and snapshots that duck or muffle groups on top of those.
+/// </summary>
 public sealed class AudioMixer : Asset
 {
     private readonly List<MixerGroup> _groups = [];

@@ -1,6 +1,8 @@
 namespace Kelmora.Engine;
 
-/// <summary>Fills rows of equal cells from the top of the object's box; a cell is as large as the largest child.</summary>
+/// <summary>
+/// Fills rows of equal cells from the top of the object's box; a cell is as large as the largest child.
+/// </summary>
 public sealed class GridLayout : Layout
 {
     public required int Columns { get; init; }

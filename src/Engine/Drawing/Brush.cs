@@ -3,7 +3,9 @@ namespace Kelmora.Engine;
 /// <summary>What a <see cref="Graphic"/> draws with: the painter, and its object's place and opacity.</summary>
 public readonly struct Brush(IPainter painter, Matrix3x2 toWorld, float opacity)
 {
-    /// <summary>The object's scale in coarse steps, so that a pulsing picture is not rasterised again and again.</summary>
+    /// <summary>
+    /// The object's scale in coarse steps, so that a pulsing picture is not rasterised again and again.
+    /// </summary>
     private readonly float _detail = MathF.Sqrt(MathF.Abs(toWorld.GetDeterminant())) switch
     {
         < 0.6f => 0.5f,

@@ -23,5 +23,12 @@ public sealed class Camera : Component
         return new Vector2(fraction.X, 1 - fraction.Y) * ScreenSize;
     }
 
-    private static Vector2 ScreenSize => new(World.Current.Platform.Screen.Size.Width, World.Current.Platform.Screen.Size.Height);
+    private static Vector2 ScreenSize
+    {
+        get
+        {
+            var size = World.Current.Platform.Screen.Size;
+            return new(size.Width, size.Height);
+        }
+    }
 }

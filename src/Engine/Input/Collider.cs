@@ -1,6 +1,8 @@
 namespace Kelmora.Engine;
 
-/// <summary>Makes a thing on the floor tappable: the nearest <see cref="ITapHandler"/> on or above it answers.</summary>
+/// <summary>
+/// Makes a thing on the floor tappable: the nearest <see cref="ITapHandler"/> on or above it answers.
+/// </summary>
 public sealed class Collider : PointerTarget
 {
     /// <summary>Raised after the handler, for sounds and flourishes that a scene adds.</summary>

@@ -41,14 +41,23 @@ public sealed partial class SceneObject
     /// </summary>
     public T[] AllInChildren<T>(bool includeInactive = false) where T : class
     {
-        foreach (var known in _lookups ??= [])
+        if (Known<T>(includeInactive) is { } known)
+            return known.Answer(this);
+        var added = new Lookup<T>(includeInactive);
+        (_lookups ??= []).Add(added);
+        return added.Answer(this);
+    }
+
+    private Lookup<T>? Known<T>(bool includeInactive) where T : class
+    {
+        if (_lookups is null)
+            return null;
+        foreach (var known in _lookups)
         {
             if (known is Lookup<T> lookup && lookup.IncludesInactive == includeInactive)
-                return lookup.Answer(this);
+                return lookup;
         }
-        var added = new Lookup<T>(includeInactive);
-        _lookups.Add(added);
-        return added.Answer(this);
+        return null;
     }
 
     private InvalidOperationException Missing<T>(string where) => new($"No {typeof(T).Name} is {where} '{Name}'.");
@@ -122,7 +131,13 @@ public sealed partial class SceneObject
             }
             foreach (var child in tree._children)
             {
-                if (child._isActive || includesInactive)
+                if (!child._isActive && !includesInactive)
+                    continue;
+
+                // A part that keeps the same lookup, as a belt keeps its dishes, answers for its whole branch.
+                if (child.Known<T>(includesInactive) is { } known)
+                    _found.AddRange(known.Answer(child));
+                else
                     Collect(child);
             }
         }

@@ -1,6 +1,8 @@
 namespace Kelmora.Engine;
 
-/// <summary>Loads and unloads scenes. Requests are carried out at the start of the next frame, in the order asked.</summary>
+/// <summary>
+/// Loads and unloads scenes. Requests are carried out at the start of the next frame, in the order asked.
+/// </summary>
 public sealed class SceneManager
 {
     private readonly IReadOnlyList<SceneDefinition> _definitions;
@@ -25,7 +27,9 @@ public sealed class SceneManager
 
     public bool IsLoaded(int index) => Find(index) is not null;
 
-    /// <summary>Adds a scene to those loaded. The task faults when there is no such scene or it cannot be built.</summary>
+    /// <summary>
+    /// Adds a scene to those loaded. The task faults when there is no such scene or it cannot be built.
+    /// </summary>
     public Task LoadAdditive(int index)
     {
         _arriving.Add(index);

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Kelmora.Engine;
 
-/// <summary>The preferences on disk: one JSON object of strings, only ever replaced whole, and the copy before it.</summary>
+/// <summary>
+/// The preferences on disk: one JSON object of strings, only ever replaced whole, and the copy before it.
+/// </summary>
 internal sealed class PreferenceFile(string path, ILogSink log)
 {
     private const int LockAttempts = 200;
@@ -63,7 +65,8 @@ internal sealed class PreferenceFile(string path, ILogSink log)
     }
 
     /// <summary>Named for its content, so that two different damaged files never overwrite each other.</summary>
-    private string DamagePathOf(byte[] bytes) => $"{path}.damaged-{Convert.ToHexStringLower(SHA256.HashData(bytes))[..8]}";
+    private string DamagePathOf(byte[] bytes) =>
+        $"{path}.damaged-{Convert.ToHexStringLower(SHA256.HashData(bytes))[..8]}";
 
     /// <summary>Lenient within a value: one that is garbled or no string is its reader's problem alone.</summary>
     private static Dictionary<string, string>? Parse(byte[] bytes)

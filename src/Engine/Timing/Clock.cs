@@ -26,7 +26,9 @@ public static class Clock
 
     public static TimeZoneInfo TimeZone => World.Current.Platform.Calendar.LocalTimeZone;
 
-    /// <summary>A wait for async methods, which resume on the frame loop. It outlives the component that began it.</summary>
+    /// <summary>
+    /// A wait for async methods, which resume on the frame loop. It outlives the component that began it.
+    /// </summary>
     public static Task Delay(Wait wait)
     {
         var done = new TaskCompletionSource();

@@ -50,6 +50,6 @@ public static class ChooseSaveGameScene
         };
         return Pressable($"Slot {index}", new Button(), face, "ui/card").With(slot).OnClick(slot.SelectSlot)
             .PoppingIn(delay: 0.05f * index)
-            .EveryFrame(it => highlight.IsActive = tick.IsActive = it.GetInParents<ChooseSaveGame>().SelectedSlot == slot);
+            .Following(it => highlight.IsActive = tick.IsActive = it.GetInParents<ChooseSaveGame>().SelectedSlot == slot);
     }
 }

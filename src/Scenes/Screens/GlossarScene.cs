@@ -29,7 +29,7 @@ public static class GlossarScene
             Picture("ui/unknown").Scaled(CardSize).At(0, -84 * CardSize),
             Caption("Glossary_Unknown", Theme.BodyText, 280, Theme.FadedInk).At(0, 130 * CardSize));
         return card.Face.Holding(unknown)
-            .EveryFrame(_ => card.Background.Color = unknown.IsActive ? Theme.Dusty : Color.White)
+            .Following(_ => card.Background.Color = unknown.IsActive ? Theme.Dusty : Color.White)
             .With(new AugmentUiForGlossar
             {
                 titleLabel = card.Title,

@@ -28,7 +28,7 @@ public static class MenuScene
         Box("ui/rope", 16, 64).At(130, 110),
         Box("ui/sign-dark", 400, 100).At(0, 172).Holding(
             Caption("Menu_Title", 56, 340, Theme.Lantern).Outlined().At(0, -8)),
-        Box("menu/logo", 763, 217).Bobbing(4, seconds: 3.2f));
+        Box("menu/logo", 763, 217).Bobbing(0, 4, 3.2f, realTime: true));
 
     private static SceneObject RidingDish(string dish, int place) => Box($"dishes/{dish}", 86, 74).Looping(
         BeltSeconds,

@@ -9,7 +9,7 @@ public static class ResultScenes
     public static SceneObject GameWon() => Result("Result_Won", dimming: 0.6f,
         Picture("menu/rays").Scaled(1.3f).At(0, -30).Spinning(seconds: 40),
         Shower("menu/coin", rate: 9, speed: 260, spin: 200),
-        Picture("menu/won").Bobbing(8, seconds: 1.1f)).With(Chime("ui/game-won"));
+        Picture("menu/won").Bobbing(0, 8, 1.1f, realTime: true)).With(Chime("ui/game-won"));
 
     public static SceneObject GameOver() => Result("Result_Lost", dimming: 0.84f,
         Shower("menu/drip", rate: 14, speed: 520, spin: 0).Tinted(Color.White.Faded(0.5f)),

@@ -16,7 +16,7 @@ public static class UpgradeSelectionScene
             Node("Fanfare",
                 Picture("menu/rays").Tinted(Color.White.Faded(0.5f)).OnScreen(960, 100).Spinning(seconds: 60),
                 Heading("Upgrade_Heading", width: 760).OnScreen(960, 110).PoppingIn())
-                .EveryFrame(it => it.Opacity = background.Color.A / Dimming),
+                .Following(it => it.Opacity = background.Color.A / Dimming),
             Row(56).Named("Offers").OnScreen(960, 530).As(out var offers),
             Sign("Confirm", "confirm", "Upgrade_Confirm", SignPaint.Green, 420, "ui/confirm")
                 .OnScreen(960, 960).Expose(out Button confirm),
@@ -43,10 +43,10 @@ public static class UpgradeSelectionScene
     private static SceneObject Offer()
     {
         var card = new AugmentCard(CardSize);
-        card.Icon.Bobbing(3, seconds: 2.2f);
+        card.Icon.Bobbing(0, 3, 2.2f, realTime: true);
         card.Face.Holding(
             Box("ui/highlight", 400 * CardSize + 38, 560 * CardSize + 38).Hidden().As(out var highlight),
-            Picture("ui/upgrade").At(-160, -146).Bobbing(5, seconds: 1).As(out var upgrade),
+            Picture("ui/upgrade").At(-160, -146).Bobbing(0, 5, 1, realTime: true).As(out var upgrade),
             Box("ui/knob", 104, 108).At(0, 322).Holding(Pictogram("confirm", 68).Tinted(Theme.Goblin).At(0, -4))
                 .Hidden().PoppingIn().As(out var tick));
         return Pressable("Offer", new Button(), card.Face, "ui/card")
@@ -59,6 +59,6 @@ public static class UpgradeSelectionScene
                 upgradeSymbol = upgrade,
             })
             .With(new AugmentButtonUIVisuals { toShow = [highlight] }, out var visuals)
-            .EveryFrame(_ => tick.IsActive = visuals.IsCurrentlySelected);
+            .Following(_ => tick.IsActive = visuals.IsCurrentlySelected);
     }
 }

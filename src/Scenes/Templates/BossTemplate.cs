@@ -17,7 +17,7 @@ public static class BossTemplate
     }
 
     private static void Breathe(SceneObject figure, float phase) =>
-        figure.Scaled(1 - 0.012f * Motions.Wave(phase), 1 + 0.02f * Motions.Wave(phase));
+        figure.Scaled(1 - 0.012f * Motion.Wave(phase), 1 + 0.02f * Motion.Wave(phase));
 
     /// <summary>The gloom stays where it is while the boss moves, and lifts as the boss leaves.</summary>
     private static void KeepOnTheWall(SceneObject gloom, SceneObject boss)

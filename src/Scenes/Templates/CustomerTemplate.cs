@@ -20,7 +20,7 @@ public static class CustomerTemplate
         new Customer
         {
             body = body,
-            wobbleData = Motions.Wobble(0.02f, 2.4f),
+            wobbleData = Motion.Wobble(0.02f, 2.4f),
             patienceTutorialAnchor = patiencePoint,
             eatingSounds = SoundEffectSelection.Of("goblin/eat"),
             takeFoodSound = SoundEffectSelection.Of("floor/swish"),
@@ -62,7 +62,7 @@ public static class CustomerTemplate
         .Holding(
             Box("hud/patience-fill", 124, 14).At(8, 0.5f).Expose(out Image fill),
             Picture("hud/patience-heart").At(-64, 0).Looping(0.45f, (heart, phase) =>
-                heart.Scaled(fill.FillAmount < AngryBelow ? 1.2f + 0.2f * Motions.Wave(phase) : 1)))
+                heart.Scaled(fill.FillAmount < AngryBelow ? 1.2f + 0.2f * Motion.Wave(phase) : 1)))
         .With(new PatienceSlider { fillImage = fill, green = Color.Hex(0x8CE05A), red = Color.Hex(0xFF3B30) });
 
     private static SceneObject NameTag() => Box("hud/name-tag", 216, 34).Named("Name").Holding(

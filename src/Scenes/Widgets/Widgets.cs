@@ -106,7 +106,7 @@ public static class Widgets
     {
         var (toggle, on, off) = (new Toggle(), Sprite.Load("ui/toggle-on"), Sprite.Load("ui/toggle-off"));
         return Pressable(name, toggle, Box("ui/toggle-off", 148, 76).Expose(out Image groove))
-            .EveryFrame(_ => groove.Sprite = toggle.IsOn ? on : off);
+            .Following(_ => groove.Sprite = toggle.IsOn ? on : off);
     }
 
     /// <summary>A row with a bar between two knobs. The row is the <see cref="Slider"/>, and hides as a whole.</summary>
@@ -133,7 +133,7 @@ public static class Widgets
         var hint = Caption(hintKey, Theme.BodyText, width - 44, Theme.FadedInk).Aligned(TextAlignment.Start);
         return Box("ui/field", width, 76).Named(name).Holding(text, hint)
             .With(new TextField { Label = text.Get<Label>() }, out var field)
-            .EveryFrame(_ => hint.IsActive = field.Text.Length == 0 && !field.HasFocus);
+            .Following(_ => hint.IsActive = field.Text.Length == 0 && !field.HasFocus);
     }
 
     /// <summary>An empty grid that grows with its children, for a <see cref="ScrollList"/>.</summary>

@@ -6,30 +6,46 @@ namespace Kelmora.Playtest;
 /// <summary>Measures a crowded late floor against the game's goals for speed and memory.</summary>
 internal static class Bench
 {
+    public const string Arguments = "[start] [logic] [frames] [memory]";
+
     private const int Dishes = 40;
 
+    private static readonly string[] Measures = ["start", "logic", "frames", "memory"];
+
+    /// <summary>Runs the measures named in the arguments, or all of them.</summary>
     public static int Run(string[] arguments)
     {
         if (arguments is [StartUpBench.Switch, var subject])
             return StartUpBench.RunChild(subject);
+        if (arguments.Except(Measures).FirstOrDefault() is { } unknown)
+        {
+            Console.Error.WriteLine($"Unknown measure '{unknown}'; choose from {string.Join(", ", Measures)}.");
+            return 2;
+        }
 
-        var (gameStart, emptyStart) = StartUpBench.Measure();
-        var (logic, logicTenfold) = (LogicSeconds(Dishes), LogicSeconds(10 * Dishes));
-        using var frames = new FrameBench();
-        var memory = frames.MegabytesOverRuns(10);
-        var steady = frames.MeasureSteady(Dishes);
-        var eventful = frames.MeasureEventful(Dishes);
-        (string Key, double Value, string Goal, string Detail)[] rows =
-        [
-            ("logic_speedup", 1 / (logic * TestGame.FramesPerSecond), ">= 100", $"{logic * 1e6:F0} us a step"),
-            ("frame_ratio", steady.FrameMs / steady.BareMs, "<= 1.25",
-                $"{steady.FrameMs:F1} ms against {steady.BareMs:F1} ms for {steady.Quads} quads"),
-            ("frame_p99_ms", eventful[eventful.Length * 99 / 100], "<= 16.7", $"worst {eventful[^1]:F0} ms"),
-            ("bytes_per_frame", steady.Bytes, "<= 16000", $"{steady.FullCollections} full collections"),
-            ("growth", logicTenfold / logic, "<= 10", $"{logicTenfold * 1e6:F0} us a step with {10 * Dishes} dishes"),
-            ("start_ratio", gameStart / emptyStart, "<= 2", $"{gameStart:F2} s against {emptyStart:F2} s"),
-            ("peak_mb", memory.Peak, "<= 350", $"after each run: {string.Join(' ', memory.AfterEachRun)}"),
-        ];
+        var chosen = arguments.Length == 0 ? Measures : arguments;
+        var rows = new List<(string Key, double Value, string Goal, string Detail)>();
+        if (chosen.Contains("start"))
+        {
+            var (game, empty) = StartUpBench.Measure();
+            rows.Add(("start_ratio", game.Median / empty.Median, "<= 2",
+                $"{game.Median:F2} s ({game.Spread}) against {empty.Median:F2} s ({empty.Spread})"));
+        }
+        if (chosen.Contains("logic"))
+            rows.AddRange(LogicRows());
+        if (chosen.Contains("frames") || chosen.Contains("memory"))
+        {
+            // Memory first, before the measures of frames have filled the atlas with a crowded floor.
+            using var frames = new FrameBench();
+            if (chosen.Contains("memory"))
+            {
+                var memory = frames.MegabytesOverRuns(10);
+                rows.Add(("peak_mb", memory.Peak, "<= 350",
+                    $"after each run: {string.Join(' ', memory.AfterEachRun)}"));
+            }
+            if (chosen.Contains("frames"))
+                rows.AddRange(frames.Rows(Dishes));
+        }
 
         foreach (var (key, value, goal, detail) in rows)
             Console.WriteLine($"{key,-16}{value,10:F2}  {goal,-9} {detail}");
@@ -37,11 +53,7 @@ internal static class Bench
         return 0;
     }
 
-    public static double Median(IEnumerable<double> samples)
-    {
-        var sorted = samples.Order().ToArray();
-        return sorted[sorted.Length / 2];
-    }
+    public static Samples Sample(IEnumerable<double> samples) => new([.. samples.Order()]);
 
     public static double SecondsOf(Action work)
     {
@@ -50,10 +62,20 @@ internal static class Bench
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
-    /// <summary>The time of one step without a window.</summary>
-    private static double LogicSeconds(int dishes) => Median(Enumerable.Range(1, 25).Select(seed =>
+    private static IEnumerable<(string, double, string, string)> LogicRows()
+    {
+        var (logic, tenfold) = (LogicSeconds(Dishes), LogicSeconds(10 * Dishes));
+        yield return ("logic_speedup", 1 / (logic.Median * TestGame.FramesPerSecond), ">= 100",
+            $"{logic.Median * 1e6:F0} us a step ({logic.Scaled(1e6).Spread} us)");
+        yield return ("growth", tenfold.Median / logic.Median, "<= 10",
+            $"{tenfold.Median * 1e6:F0} us a step with {10 * Dishes} dishes");
+    }
+
+    /// <summary>The time of one step without a window, on one floor for each seed.</summary>
+    /// <remarks>The floor of seed 0 is played first and not counted: it waits for the compiler.</remarks>
+    private static Samples LogicSeconds(int dishes) => Sample(Enumerable.Range(0, 26).Select(seed =>
     {
         using var game = CrowdedFloor.Open(new GameOptions { Seed = seed }, dishes);
         return SecondsOf(() => game.Step(CrowdedFloor.SteadyFrames)) / CrowdedFloor.SteadyFrames;
-    }));
+    }).Skip(1));
 }

@@ -1,6 +1,8 @@
 namespace Kelmora.Playtest;
 
-/// <summary>A late floor: every seat taken, 30 augments, a full mat, and belts full of a dish that nobody wants.</summary>
+/// <summary>
+/// A late floor: every seat taken, 30 augments, a full mat, and belts full of a dish that nobody wants.
+/// </summary>
 internal static class CrowdedFloor
 {
     /// <summary>How long the floor stays as it is, before anyone's patience runs out.</summary>

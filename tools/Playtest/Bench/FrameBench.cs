@@ -17,8 +17,25 @@ internal sealed class FrameBench : IDisposable
 
     public FrameBench() => Drawings.ReadAhead(Path.Combine(Platform.DefaultContentFolder, "art")).Wait();
 
-    /// <summary>Frames of an unchanging floor, each followed by a bare sprite batch that draws the same quads.</summary>
-    public (double FrameMs, double BareMs, int Quads, double Bytes, int FullCollections) MeasureSteady(int dishes)
+    public IEnumerable<(string, double, string, string)> Rows(int dishes)
+    {
+        var steady = MeasureSteady(dishes);
+        var collections = GC.CollectionCount(2);
+        var eventful = MeasureEventful(dishes);
+        collections = GC.CollectionCount(2) - collections + steady.FullCollections;
+        yield return ("frame_ratio", steady.Frames.Median / steady.Bare.Median, "<= 1.25",
+            $"{steady.Frames.Median:F1} ms against {steady.Bare.Median:F1} ms for {steady.Quads} quads"
+            + $" covering the screen {steady.Cover:F1} times");
+        yield return ("frame_p99_ms", eventful.Percentile(99), "<= 16.7",
+            $"median {eventful.Median:F1} ms, worst {eventful.Sorted[^1]:F0} ms of {eventful.Sorted.Length}");
+        yield return ("bytes_per_frame", steady.Bytes, "<= 16000", $"{collections} full collections");
+    }
+
+    /// <summary>
+    /// Frames of an unchanging floor, each followed by a bare sprite batch that draws the same quads.
+    /// </summary>
+    private (Samples Frames, Samples Bare, int Quads, double Cover, double Bytes, int FullCollections) MeasureSteady(
+        int dishes)
     {
         using var game = Show(CrowdedFloor.Open(_studio.Options, dishes));
         using var batch = new SpriteBatch(_studio.Device);
@@ -35,11 +52,14 @@ internal sealed class FrameBench : IDisposable
             bare.Add(1000 * Bench.SecondsOf(() => DrawBare(batch, quads)));
         }
         _studio.Painter.Observer = null;
-        return (Bench.Median(frames), Bench.Median(bare), quads.Count, bytes / frames.Count, GC.CollectionCount(2) - collections);
+        var screen = _studio.Device.Viewport;
+        var cover = quads.Sum(quad => Area(quad.Corners)) / (screen.Width * screen.Height);
+        return (Bench.Sample(frames), Bench.Sample(bare), quads.Count, cover, bytes / frames.Count,
+            GC.CollectionCount(2) - collections);
     }
 
-    /// <summary>The milliseconds of every frame across an autosave, a level-up and a look into the book, sorted.</summary>
-    public double[] MeasureEventful(int dishes)
+    /// <summary>The milliseconds of every frame across an autosave, a level-up and a look into the book.</summary>
+    private Samples MeasureEventful(int dishes)
     {
         using var game = Show(CrowdedFloor.Open(_studio.Options, dishes));
         var frames = new List<double>();
@@ -51,7 +71,7 @@ internal sealed class FrameBench : IDisposable
         Tap(game.Restaurant.RecipeBook);
         if (!game.IsIn<SushiMenuState>())
             throw new PlayFailure("The book did not open.");
-        return [.. frames.Order()];
+        return Bench.Sample(frames);
 
         void Play(int count) => frames.AddRange(Enumerable.Range(0, count).Select(_ => Frame(game)));
 
@@ -102,6 +122,13 @@ internal sealed class FrameBench : IDisposable
         game.Step();
         _studio.Device.Present();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>The pixels inside a parallelogram.</summary>
+    private static double Area(Quad corners)
+    {
+        var (across, down) = (corners.B - corners.A, corners.D - corners.A);
+        return Math.Abs(across.X * down.Y - across.Y * down.X);
     }
 
     private void DrawBare(SpriteBatch batch, List<(Texture2D, Quad, Quad, Xna.Color)> quads)

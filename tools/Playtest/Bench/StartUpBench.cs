@@ -12,7 +12,7 @@ internal static class StartUpBench
     private const string Game = "game";
     private const int Launches = 5;
 
-    public static (double Game, double Empty) Measure() => (Time(Game), Time("empty"));
+    public static (Samples Game, Samples Empty) Measure() => (Time(Game), Time("empty"));
 
     public static int RunChild(string subject)
     {
@@ -32,7 +32,7 @@ internal static class StartUpBench
         World.Current.Platform.Screen.Quit();
     }
 
-    private static double Time(string subject) => Bench.Median(Enumerable.Range(0, Launches).Select(_ =>
+    private static Samples Time(string subject) => Bench.Sample(Enumerable.Range(0, Launches).Select(_ =>
     {
         var data = Directory.CreateTempSubdirectory("pindrel-bench");
         var launch = new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", Switch, subject])

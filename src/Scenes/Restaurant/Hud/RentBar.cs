@@ -36,6 +36,8 @@ public static class RentBar
             green = Color.Hex(0x3F9B2F),
             red = Theme.Lacquer,
         });
+        // The rent turns green as soon as the money covers it.
+        bar.Add(new MoneyHUD { moneyText = rent, enoughMoneyColor = slider.green, notEnoughMoneyColor = Theme.Ink });
         return bar.Holding(VideoButton(slider).At(914, 60).As(out slider.videoButton));
     }
 

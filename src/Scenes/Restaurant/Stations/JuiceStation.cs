@@ -23,7 +23,7 @@ public static class JuiceStation
             mixingSprite = Sprite.Load("stations/mixer-mixing"),
             emptySprite = Sprite.Load("stations/mixer-empty"),
             progressCircle = ProgressDial.Build().At(-66, -92).Get<ProgressCircle>(),
-            wobbleData = Motions.Wobble(0.03f, 18),
+            wobbleData = Motion.Wobble(0.03f, 18),
             juiceStation = juices,
             blenderSound = AudioClip.Load("floor/blender"),
             successSound = AudioClip.Load("floor/juice"),

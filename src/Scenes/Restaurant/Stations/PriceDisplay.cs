@@ -43,9 +43,9 @@ public static class PriceDisplay
             {
                 for (var i = 0; i < flames.Children.Count; i++)
                 {
-                    var lick = Motions.Wave(phase + i * 0.37f);
+                    var lick = Motion.Wave(phase + i * 0.37f);
                     flames.Children[i].Scaled(size * (1 - 0.07f * lick), size * (1 + 0.12f * lick))
-                        .Turned(5 * Motions.Wave(phase + i * 0.61f));
+                        .Turned(5 * Motion.Wave(phase + i * 0.61f));
                 }
             });
 }

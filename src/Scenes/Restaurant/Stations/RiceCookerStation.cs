@@ -31,7 +31,7 @@ public static class RiceCookerStation
             cookingSound = cooking,
             finishSound = ding,
         };
-        look.Looping(0.5f, (shaken, phase) => shaken.Turned(IsNeeded(cooker, dial) ? 3 * Motions.Wave(phase) : 0));
+        look.Looping(0.5f, (shaken, phase) => shaken.Turned(IsNeeded(cooker, dial) ? 3 * Motion.Wave(phase) : 0));
         return station.Sized(180, 200)
             .With(new StateMachine(), cooker)
             .Tappable(look, () => cooker.Interactable && !dial.IsActive, "floor/toggle");

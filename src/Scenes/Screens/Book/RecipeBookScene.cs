@@ -32,7 +32,7 @@ public static class RecipeBookScene
             Pictogram(pictogram, 56).At(-58, -10),
             Caption(key, 38, 120).At(34, -10));
         return Pressable(name, new Button(), face, sound: null)
-            .EveryFrame(_ => paper.Sprite = pages[page].IsActive ? open : shut)
+            .Following(_ => paper.Sprite = pages[page].IsActive ? open : shut)
             .OnClick(() =>
             {
                 foreach (var other in pages)
