@@ -1,4 +1,4 @@
-/// <summary>A label or button that asks the Android side, whenever it appears, whether the store wants it shown.</summary>
+/// <summary>A label or button that asks the Android side, whenever it appears, if the store wants it shown.</summary>
 public abstract class ChannelWidget(string request, string reply) : Component, IMessageReceiver
 {
     private const string Unwanted = "-1";

@@ -5,7 +5,7 @@ using Kelmora.Runtime.Game.Run.Augments.Limits;
 
 namespace Kelmora.Design;
 
-/// <summary>The conditions, limits and description variables that an augment's file can name, with their fields.</summary>
+/// <summary>The conditions, limits and description variables an augment's file can name, with their fields.</summary>
 internal static class AugmentKinds
 {
     public static readonly Dictionary<string, Func<ContentValue, Component[]>> Conditions = new()
@@ -41,7 +41,9 @@ internal static class AugmentKinds
             },
         ],
         ["SandwichBetweenSpecificIngredients"] = it =>
-            [new SandwichBetweenSpecificIngredientsCondition { outerIngredient = it["outerIngredient"].AsIngredient() }],
+        [
+            new SandwichBetweenSpecificIngredientsCondition { outerIngredient = it["outerIngredient"].AsIngredient() },
+        ],
         ["NumberOfDishesOnBelt"] = it =>
         [
             new NumberOfDishesOnBeltUsageCondition
@@ -85,7 +87,9 @@ internal static class AugmentKinds
         ["Tip"] = _ => new TipStringVariable(),
         ["Restaurant"] = it =>
             new RestaurantStringVariable { upgradeType = it["upgradeType"].Choice<RestaurantUpgradeTypes>() },
-        ["ServingUpgrade"] = it =>
-            new ServingUpgradeStringVariable { priceOrMultiplier = it["priceOrMultiplier"].Choice<PriceOrMultiplier>() },
+        ["ServingUpgrade"] = it => new ServingUpgradeStringVariable
+        {
+            priceOrMultiplier = it["priceOrMultiplier"].Choice<PriceOrMultiplier>(),
+        },
     };
 }

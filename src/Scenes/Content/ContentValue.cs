@@ -25,7 +25,8 @@ internal sealed class ContentValue(JsonElement json, string file, string place, 
             var value = json.ValueKind == JsonValueKind.Object && json.TryGetProperty(member, out var found)
                 ? found
                 : default;
-            return _asked.GetValueOrDefault(member) ?? Remember(member, value, place == "" ? member : $"{place}.{member}");
+            return _asked.GetValueOrDefault(member)
+                ?? Remember(member, value, place == "" ? member : $"{place}.{member}");
         }
     }
 

@@ -22,7 +22,7 @@ public static class Kit
         return new SceneObject(id) { Size = sprite.Size }.With(new SpriteRenderer { Sprite = sprite });
     }
 
-    /// <summary>A picture fitted, or stretched by its slices, into a box; without an id, code fills it in later.</summary>
+    /// <summary>A picture fitted, or stretched by its slices, into a box; without an id, code sets it later.</summary>
     public static SceneObject Box(string? id, float width, float height) =>
         Node(id ?? nameof(Image)).Sized(width, height).With(new Image { Sprite = id is null ? null : Sprite.Load(id) });
 
@@ -146,5 +146,9 @@ public static class Kit
     /// <summary>Gives the object an endless movement; the pose is called with a phase from 0 to 1.</summary>
     public static SceneObject Looping(
         this SceneObject node, float seconds, Action<SceneObject, float> pose, bool realTime = false) =>
-        node.With(new Animator { Idle = new(seconds, phase => pose(node, phase), Loops: true), UsesRealTime = realTime });
+        node.With(new Animator
+        {
+            Idle = new(seconds, phase => pose(node, phase), Loops: true),
+            UsesRealTime = realTime,
+        });
 }

@@ -47,8 +47,9 @@ public static class HomeScene
             Cover()).With(level, new Camera(), new CameraAspectRatioFitter());
     }
 
-    /// <summary>Night over the screen while the panels take their places on the first frames, and keeps taps off them.</summary>
-    private static SceneObject Cover() => Fill(Theme.Night).Named(nameof(Cover)).With(new ClickArea(), new NewBehaviourScript());
+    /// <summary>Night over the screen while the panels settle on the first frames; it keeps taps off them.</summary>
+    private static SceneObject Cover() =>
+        Fill(Theme.Night).Named(nameof(Cover)).With(new ClickArea(), new NewBehaviourScript());
 
     private static float SpinSpeed(float progress) => SlowestSpin + 0.5f * MathF.Pow(1 - progress, 2);
 

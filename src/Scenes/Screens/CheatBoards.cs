@@ -3,7 +3,7 @@ using static Kelmora.Design.Widgets;
 
 namespace Kelmora.Design;
 
-/// <summary>The developers' boards over the restaurant. They switch themselves off as soon as they are loaded.</summary>
+/// <summary>The developers' boards over the restaurant. They switch themselves off as soon as they load.</summary>
 public static class CheatBoards
 {
     public static SceneObject Build()

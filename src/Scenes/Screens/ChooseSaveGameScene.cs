@@ -18,7 +18,7 @@ public static class ChooseSaveGameScene
             Heading("Slots_Heading").OnScreen(960, 130).PoppingIn(),
             Row(50, Enumerable.Range(0, ChooseSaveGame.SlotCount).Select(Slot)).OnScreen(960, 530),
             BackSign(back.GoToMainMenu).OnScreen(330, 940),
-            Sign("Start", "play", "Slots_Start", SignPaint.Green, width: 420).OnScreen(960, 940).Expose(out Button start),
+            Sign("Start", "play", "Slots_Start", SignPaint.Green, 420).OnScreen(960, 940).Expose(out Button start),
             Sign("Delete", "delete", "Slots_Delete", SignPaint.Red, 280).OnScreen(1590, 940).Expose(out Button delete));
         var screen = new ChooseSaveGame { startGameButton = start, deleteGameButton = delete };
         start.Clicked += screen.StartGame;
@@ -41,7 +41,8 @@ public static class ChooseSaveGameScene
                 Box("ui/empty-plate", 300, 195).At(0, -60),
                 Pictogram("add", 72).At(0, 106),
                 Caption("Slots_New", 36, 360).At(0, 192)).As(out var empty),
-            Pictogram("confirm", 96).At(SlotWidth / 2 - 96, 100 - SlotHeight / 2).Tinted(Theme.Goblin).As(out var tick));
+            Pictogram("confirm", 96).At(SlotWidth / 2 - 96, 100 - SlotHeight / 2)
+                .Tinted(Theme.Goblin).As(out var tick));
         var slot = new SaveGameSlot
         {
             filledSlotContent = filled,
@@ -50,6 +51,7 @@ public static class ChooseSaveGameScene
         };
         return Pressable($"Slot {index}", new Button(), face, "ui/card").With(slot).OnClick(slot.SelectSlot)
             .PoppingIn(delay: 0.05f * index)
-            .Following(it => highlight.IsActive = tick.IsActive = it.GetInParents<ChooseSaveGame>().SelectedSlot == slot);
+            .Following(it =>
+                highlight.IsActive = tick.IsActive = it.GetInParents<ChooseSaveGame>().SelectedSlot == slot);
     }
 }

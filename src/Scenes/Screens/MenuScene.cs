@@ -32,7 +32,8 @@ public static class MenuScene
 
     private static SceneObject RidingDish(string dish, int place) => Box($"dishes/{dish}", 86, 74).Looping(
         BeltSeconds,
-        (plate, phase) => plate.OnScreen(float.Lerp(BeltStart, BeltEnd, (phase + (float)place / Dishes.Length) % 1), 728),
+        (plate, phase) =>
+            plate.OnScreen(float.Lerp(BeltStart, BeltEnd, (phase + (float)place / Dishes.Length) % 1), 728),
         realTime: true);
 
     private static SceneObject Smoke() => Node(nameof(Smoke)).With(new ParticleSystem

@@ -22,7 +22,12 @@ public static class TwitchSettingsScene
                 Sign("Disconnect", "disconnect", "Chat_Disconnect", SignPaint.Red).Expose(out Button disconnect))
                 .Sized(RowWidth, SignHeight),
             BackSign(back.GotLastState));
-        var chat = new TwitchSettingsPanel { channelInputField = channel, connectedToImage = lamp, connectedText = words };
+        var chat = new TwitchSettingsPanel
+        {
+            channelInputField = channel,
+            connectedToImage = lamp,
+            connectedText = words,
+        };
         channel.Submitted += chat.Connect;
         connect.Clicked += chat.Connect;
         disconnect.Clicked += chat.Disconnect;

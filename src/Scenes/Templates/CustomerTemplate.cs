@@ -80,5 +80,6 @@ public static class CustomerTemplate
     }
 
     private static SceneObject Plate() =>
-        Node(nameof(SinglePlate), Picture("stations/plate").At(0, 22)).With(new SinglePlate { height = Units.FromPixels(12) });
+        Node(nameof(SinglePlate), Picture("stations/plate").At(0, 22))
+            .With(new SinglePlate { height = Units.FromPixels(12) });
 }

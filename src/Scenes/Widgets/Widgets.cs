@@ -109,7 +109,7 @@ public static class Widgets
             .Following(_ => groove.Sprite = toggle.IsOn ? on : off);
     }
 
-    /// <summary>A row with a bar between two knobs. The row is the <see cref="Slider"/>, and hides as a whole.</summary>
+    /// <summary>A row with a bar between two knobs. The row is the <see cref="Slider"/> and hides as a whole.</summary>
     public static SceneObject SliderRow(string pictogram, string key)
     {
         var bar = Box("ui/slider-track", 256, 44).Holding(
@@ -151,8 +151,9 @@ public static class Widgets
         var window = Node("Window", content).Sized(width, height)
             .With(new ClickArea()).With(new ScrollView { Content = content }, out var view);
         var length = height - 2 * barInset;
-        var bar = Node("Scroll bar", Box("ui/scroll-track", 24, length), Box("ui/scroll-handle", 36, 130).As(out var handle))
-            .Sized(64, length).At(width / 2 + 32, 0)
+        var bar = Node("Scroll bar",
+            Box("ui/scroll-track", 24, length),
+            Box("ui/scroll-handle", 36, 130).As(out var handle)).Sized(64, length).At(width / 2 + 32, 0)
             .With(new ClickArea(), new ScrollBar { view = view, handle = handle });
         return Node(nameof(ScrollList), window, bar).Sized(width, height);
     }

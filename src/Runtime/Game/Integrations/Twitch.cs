@@ -1,6 +1,6 @@
 namespace Kelmora.Runtime.Game.Integrations;
 
-/// <summary>An anonymous, read-only client of one channel's chat. It never makes a frame wait for the network.</summary>
+/// <summary>An anonymous, read-only client of one channel's chat. It never makes a frame wait on the network.</summary>
 public sealed class Twitch : Component
 {
     public const string URL = "irc.chat.twitch.tv";

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Kelmora.Runtime.Game.Progress;
 
-/// <summary>The text of a stored document: one compact object, members named and ordered as the public fields.</summary>
+/// <summary>A stored document's text: one compact object, members named and ordered as the public fields.</summary>
 public static class DocumentJson
 {
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };

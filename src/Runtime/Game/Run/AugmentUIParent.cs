@@ -177,7 +177,8 @@ public sealed class AugmentUIParent : Component
         Fly(tween, flier, upperAnimationAnchor.Position, Vector2.Zero);
 
     private ITween FadeBackground(Color to) =>
-        Together().GenericTween(() => background.Color, color => background.Color = color, Color.Lerp, to, FlightSeconds);
+        Together().GenericTween(
+            () => background.Color, color => background.Color = color, Color.Lerp, to, FlightSeconds);
 
     // Game time stands still during a level-up, so every tween runs on real time.
     private Tween.ParallelTween Together() => Tween.ParallelTween.Create(Object, static () => Clock.RealDelta);

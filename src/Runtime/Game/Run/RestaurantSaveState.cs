@@ -42,7 +42,8 @@ public sealed class RestaurantSaveState
                 customerName = customer.CustomerName,
                 seat = customer.Seat.GetIndex(),
                 patience = customer.GetPatience(),
-                order = [.. customer.CustomerOrder.GetFoods().Select(dish => new OrderedDishSave { dish = dish.GetId() })],
+                order = [.. customer.CustomerOrder.GetFoods()
+                    .Select(dish => new OrderedDishSave { dish = dish.GetId() })],
             })];
         riceCooker.timer = toSave.RiceCooker.Timer;
         juices.readyJuices = toSave.Juices.JuicesAmount();

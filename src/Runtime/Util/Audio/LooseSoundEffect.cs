@@ -8,7 +8,14 @@ public static class LooseSoundEffect
     {
         var holder = SceneObject.Create("Audio=>Playing:" + clip.Name);
         var output = FindSoundEffectsMixerGroup(uiEffect);
-        var source = holder.Add(new AudioSource { Clip = clip, Loops = loop, Volume = volume, Pitch = pitch, Output = output });
+        var source = holder.Add(new AudioSource
+        {
+            Clip = clip,
+            Loops = loop,
+            Volume = volume,
+            Pitch = pitch,
+            Output = output,
+        });
         source.Play();
         return holder.Add(new LooseSoundManager { audioSource = source });
     }
@@ -16,7 +23,7 @@ public static class LooseSoundEffect
     public static MixerGroup? FindSoundEffectsMixerGroup(bool uiSoundEffect) =>
         AudioManager.MasterMixer.FindGroup(uiSoundEffect ? "UISoundEffects" : "InGameSoundEffects");
 
-    /// <summary>Removes its object when the sound has ended. A looping sound needs <see cref="DestroyEarly"/>.</summary>
+    /// <summary>Removes its object when the sound ends. A looping sound needs <see cref="DestroyEarly"/>.</summary>
     public sealed class LooseSoundManager : Component
     {
         public required AudioSource audioSource;

@@ -15,7 +15,8 @@ public static class EnumerableExtensions
     /// A shuffled copy. Call it as EnumerableExtensions.Shuffle(source): it is no extension, so that it cannot be
     /// mixed up with LINQ's own Shuffle, which ignores the world's seed.
     /// </summary>
-    public static T[] Shuffle<T>(IEnumerable<T> source, Random? random = null) => source.ToArray().ShuffleInPlace(random);
+    public static T[] Shuffle<T>(IEnumerable<T> source, Random? random = null) =>
+        source.ToArray().ShuffleInPlace(random);
 
     public static T[] ShuffleInPlace<T>(this T[] source, Random? random = null)
     {

@@ -10,7 +10,8 @@ public static class ListHelpers
         _ =>
         [
             .. list.SelectMany((first, index) =>
-                GetPermutations<T>([.. list[..index], .. list[(index + 1)..]]).Select(List<T> (rest) => [first, .. rest])),
+                GetPermutations<T>([.. list[..index], .. list[(index + 1)..]])
+                    .Select(List<T> (rest) => [first, .. rest])),
         ],
     };
 }

@@ -1,6 +1,6 @@
 namespace Kelmora.Runtime.Util.StateMachine;
 
-/// <summary>A state of a <see cref="StateMachine"/>: a component that is kept, with its fields, between visits.</summary>
+/// <summary>A state of a <see cref="StateMachine"/>: a component kept, with its fields, between visits.</summary>
 public abstract class State : Component
 {
     /// <summary>The machine that last made this state current.</summary>

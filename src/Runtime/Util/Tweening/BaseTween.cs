@@ -28,12 +28,14 @@ public abstract class BaseTween : Component, ITween
     public ITween Scale(
         SceneObject toTween, Vector2 endScale, float timeToTween, Func<float, float>? easingFunction = null) =>
         GenericTween(
-            () => toTween.LocalScale, to => toTween.LocalScale = to, Vector2.Lerp, endScale, timeToTween, easingFunction);
+            () => toTween.LocalScale, to => toTween.LocalScale = to,
+            Vector2.Lerp, endScale, timeToTween, easingFunction);
 
     public ITween Rotate(
         SceneObject toTween, float endRotation, float timeToTween, Func<float, float>? easingFunction = null) =>
         GenericTween(
-            () => toTween.LocalRotation, to => toTween.LocalRotation = to, Turn, endRotation, timeToTween, easingFunction);
+            () => toTween.LocalRotation, to => toTween.LocalRotation = to,
+            Turn, endRotation, timeToTween, easingFunction);
 
     public ITween Move(
         SceneObject toTween,

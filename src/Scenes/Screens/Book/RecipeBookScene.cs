@@ -9,7 +9,8 @@ public static class RecipeBookScene
     public static SceneObject Build()
     {
         var detail = Detail();
-        SceneObject[] pages = [RecipePage.Build(detail), AugmentPage.Build(detail).Hidden(), IngredientPage.Build().Hidden()];
+        SceneObject[] pages =
+            [RecipePage.Build(detail), AugmentPage.Build(detail).Hidden(), IngredientPage.Build().Hidden()];
         return Node("RecipeBook",
             Shade(0.7f).With(new CloseBookHandler()),
             Node("Book",

@@ -21,5 +21,6 @@ public sealed class VisualFeedbackOrganizer : Component
 
     /// <summary>Shows the marks of all the serving's ingredients together.</summary>
     public void ShowMarksOf(FoodServing serving) => ConfigureFeedbackVisuals(
-        [.. RunData.ActiveData.GetIngredientOnMatVisualFeedbacks(serving.UsedIngredients).Select(mark => mark.IngredientOnMatFeedbackType)]);
+        [.. RunData.ActiveData.GetIngredientOnMatVisualFeedbacks(serving.UsedIngredients)
+            .Select(mark => mark.IngredientOnMatFeedbackType)]);
 }

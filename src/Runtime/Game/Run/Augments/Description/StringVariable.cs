@@ -18,7 +18,11 @@ public abstract class StringVariable : Component
 
     /// <summary>The old value struck through, when there is one, and then the new.</summary>
     public static string FormatAsChange(
-        int oldValue, int newValue, Func<string, string>? newValueTransformation, string valuePreFix, string valuePostFix)
+        int oldValue,
+        int newValue,
+        Func<string, string>? newValueTransformation,
+        string valuePreFix,
+        string valuePostFix)
     {
         var oldPart = oldValue > 0 ? TMPFormat.Strikethrough($"({valuePreFix}{oldValue}{valuePostFix}) ") : "";
         var newPart = $"{valuePreFix}{newValue}{valuePostFix}";

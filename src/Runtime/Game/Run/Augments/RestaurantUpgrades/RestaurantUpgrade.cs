@@ -1,6 +1,8 @@
 namespace Kelmora.Runtime.Game.Run.Augments.RestaurantUpgrades;
 
-/// <summary>An augment's effect on the kitchen. A "speed" ratio of a timed thing changes its time: less is faster.</summary>
+/// <summary>
+/// An augment's effect on the kitchen. A "speed" ratio of a timed thing changes its time: less is faster.
+/// </summary>
 public struct RestaurantUpgrade
 {
     public float conveyorSpeedDeltaRatio;

@@ -7,6 +7,6 @@ public interface IAugmentUsageCondition
 {
     int GetNumberOfApplications(IRestaurantSnapshot snapshot);
 
-    /// <summary>The positions that earn the bonus, ascending; none for a condition on anything but single ones.</summary>
+    /// <summary>The positions earning the bonus, ascending; none for a condition on anything but single ones.</summary>
     int[] GetSlotFeedback(IReadOnlyList<IIngredient> usedIngredients) => [];
 }
