@@ -4,8 +4,8 @@ namespace Kelmora.Playtest;
 /// <param name="Purses">The money left after each rent that was paid.</param>
 /// <param name="NeededBoss">Whether the last rent was out of reach when the boss battle began.</param>
 /// <param name="Build">The card it took most copies of.</param>
-/// <param name="BeforeBoss">The money when the boss battle began, as a share of the last rent; null without a boss.</param>
-/// <param name="AfterBoss">The money when the boss battle ended, as a share of the last rent; null without a boss.</param>
+/// <param name="BeforeBoss">The money when the boss battle began, as a share of the last rent; null if none.</param>
+/// <param name="AfterBoss">The money when the boss battle ended, as a share of the last rent; null if none.</param>
 /// <param name="TakingsPerGuest">What the dishes brought in, tips aside, for every guest who left fed.</param>
 internal sealed record RunReport(
     bool Won,

@@ -13,7 +13,7 @@ public static class Batch
             ? int.Parse(value, CultureInfo.InvariantCulture)
             : fallback;
 
-    /// <summary>Plays every seed, a game to a thread. A seed that fails is printed and left out of the results.</summary>
+    /// <summary>Plays every seed, a game to a thread. A failing seed is printed and left out of the results.</summary>
     public static List<T> Play<T>(string title, int firstSeed, int count, Func<int, T> play)
     {
         var results = new ConcurrentDictionary<int, T>();

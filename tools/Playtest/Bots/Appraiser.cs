@@ -74,7 +74,7 @@ internal static class Appraiser
         return price * Math.Max(1, multiplier);
     }
 
-    /// <summary>The restaurant as it mostly is when a roll is made: two dishes under way and the cooker resting.</summary>
+    /// <summary>The restaurant as it mostly is during a roll: two dishes under way and the cooker resting.</summary>
     private sealed class UsualMoment(FoodServing serving) : IRestaurantSnapshot
     {
         public IReadOnlyList<FoodServing> GetServingsOnBelt() => [serving, serving];

@@ -6,7 +6,9 @@ using Kelmora.Runtime.Game.Run;
 
 namespace Kelmora.Playtest;
 
-/// <summary>The whole game without a window, on a stepped clock, played by taps. Tests, bots and the gallery share it.</summary>
+/// <summary>
+/// The whole game without a window, on a stepped clock, played by taps. Tests, bots and the gallery share it.
+/// </summary>
 public sealed partial class TestGame : IDisposable
 {
     public const int FramesPerSecond = 60;
@@ -59,7 +61,8 @@ public sealed partial class TestGame : IDisposable
     public static TestGame Launch(GameOptions? options = null) => new(options ?? new GameOptions());
 
     /// <summary>A game that has been tapped through the start screen.</summary>
-    public static TestGame AtTheMainMenu(GameOptions? options = null) => Launch(options).Then(game => game.PassStartScreen());
+    public static TestGame AtTheMainMenu(GameOptions? options = null) =>
+        Launch(options).Then(game => game.PassStartScreen());
 
     /// <summary>A game in the first slot's run, new or stored.</summary>
     public static TestGame OnTheFloor(GameOptions? options = null, bool tutorials = false) =>

@@ -24,7 +24,8 @@ internal static class SheetShots
 
         foreach (var (sheet, augments) in AugmentLoader.GetAllAugments().Chunk(CardsPerSheet).Index())
         {
-            Shoot($"cards-first-{sheet + 1}", Theme.Cave, CardsPerSheet / 2, augments.Select(augment => Card(augment, 1)));
+            Shoot($"cards-first-{sheet + 1}", Theme.Cave, CardsPerSheet / 2,
+                augments.Select(augment => Card(augment, 1)));
             Shoot($"cards-maximum-{sheet + 1}", Theme.Cave, CardsPerSheet / 2,
                 augments.Select(augment => Card(augment, augment.GetMaxAmountPossibleOfAugment())));
         }

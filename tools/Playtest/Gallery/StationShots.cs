@@ -32,7 +32,11 @@ internal static class StationShots
         {
             customerName = "Bard",
             patience = 0.7f,
-            order = [new OrderedDishSave { dish = "StrawberryJuice" }, new OrderedDishSave { dish = "StrawberryJuice" }],
+            order =
+            [
+                new OrderedDishSave { dish = "StrawberryJuice" },
+                new OrderedDishSave { dish = "StrawberryJuice" },
+            ],
         });
         floor.Juices.SetupState(new JuicesSaveState { readyJuices = 4 });
         game.Tap(floor.FrogMixer);
@@ -52,7 +56,8 @@ internal static class StationShots
         foreach (var ingredient in new[] { "Rice", "Rice", "Moss" })
             game.Tap(floor.Containers.First(container => container.GetFood().GetId() == ingredient));
         game.Tap(floor.Mat);
-        game.RunUntil(() => floor.servingBelt.Dishes.Length >= 2 && floor.servingBelt.Dishes.Min(dish => dish.Position01) > 0.05f);
+        game.RunUntil(() =>
+            floor.servingBelt.Dishes.Length >= 2 && floor.servingBelt.Dishes.Min(dish => dish.Position01) > 0.05f);
 
         game.Run.AddMoney(50);
         game.Tap(floor.RefillToggle);

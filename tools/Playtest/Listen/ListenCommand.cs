@@ -27,7 +27,8 @@ internal static class ListenCommand
         Directory.CreateDirectory(folder);
         var ears = new Dictionary<string, Ear>();
         var recorder = new Recorder();
-        using var game = TestGame.AtTheMainMenu(new GameOptions { Sound = recorder, Seed = Batch.Option(arguments, "--seed", 1) });
+        var seed = Batch.Option(arguments, "--seed", 1);
+        using var game = TestGame.AtTheMainMenu(new GameOptions { Sound = recorder, Seed = seed });
 
         for (var frame = 0; frame < MenuFrames; frame++)
             Listen(game, recorder, ears, "menu");

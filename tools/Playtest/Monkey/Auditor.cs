@@ -3,7 +3,9 @@ using Kelmora.Runtime.Game.Run;
 
 namespace Kelmora.Playtest;
 
-/// <summary>Keeps its own books of a run, and fails when a rent, a day's points or an augment is doubled or lost.</summary>
+/// <summary>
+/// Keeps its own books of a run, and fails when a rent, a day's points or an augment is doubled or lost.
+/// </summary>
 internal sealed class Auditor(Tally? saved = null)
 {
     private const float Rounding = 0.01f;
@@ -36,7 +38,8 @@ internal sealed class Auditor(Tally? saved = null)
         Require(unscored >= 0, "A day was scored without its rent");
         Require(unscored <= 1, "Two rents were paid for one day");
         Require(
-            unscored == 0 || state is not (SpawnCustomersState or BossBattleState) || game.Restaurant.IsMoneyDishOnBelt(),
+            unscored == 0 || state is not (SpawnCustomersState or BossBattleState)
+                || game.Restaurant.IsMoneyDishOnBelt(),
             "A paid day was never scored");
         Require(state is not LoadGameWonState || now.Rents == run.GetRentsNeeded() + 1, "The run was won on credit");
         Require(run.GetMoney() >= 0, "The till is overdrawn");

@@ -73,7 +73,7 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>Lets the bot play until the time is up or a state is worth an ambush: the rarer, the likelier.</summary>
+    /// <summary>Lets the bot play until time is up or a state is worth an ambush: the rarer, the likelier.</summary>
     private void PlayCalmly(float seconds)
     {
         for (var end = Clock.RealTime + seconds; Clock.RealTime < end;)
@@ -89,7 +89,7 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>Each save is launched afresh and played on for a moment, and one of them to the end of the run.</summary>
+    /// <summary>Each save is launched afresh and played on for a moment, and one to the end of the run.</summary>
     private void ContinueEverySave()
     {
         var playedOut = _hasEnded ? _saves.Count - 1 - _luck.Next(Math.Min(_saves.Count, 20)) : -1;

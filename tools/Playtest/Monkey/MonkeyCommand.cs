@@ -21,8 +21,10 @@ internal static class MonkeyCommand
 
         var stuck = reports.Count(report => report.IsStuck);
         var errors = reports.Count(report => report.Failure is not null) - stuck;
-        var missed = AllStates().Except(reports.SelectMany(report => report.StatesPestered)).Select(state => state.Name);
-        var unvisited = AllStates().Except(reports.SelectMany(report => report.StatesVisited)).Select(state => state.Name);
+        var missed = AllStates().Except(reports.SelectMany(report => report.StatesPestered))
+            .Select(state => state.Name);
+        var unvisited = AllStates().Except(reports.SelectMany(report => report.StatesVisited))
+            .Select(state => state.Name);
         Batch.PrintTable(
         [
             ["runs", "won", "game minutes", "pranks", "saves continued", "errors", "stuck"],

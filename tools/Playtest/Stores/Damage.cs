@@ -15,13 +15,14 @@ internal static class Damage
 
     private static readonly string[] UnknownNames = ["Unknown", "", "Augments/../Dishes/Poop", "ghost 鬼", "\u0000"];
 
-    /// <summary>The text damaged in the given way; a way that does not fit the text falls back to flipped bytes.</summary>
+    /// <summary>The text damaged in the given way; a way that does not fit it falls back to flipped bytes.</summary>
     public static string Apply(string kind, string text, Random luck) => kind switch
     {
         "cut short" => text[..luck.Next(text.Length)],
-        "wrong type" when Pick(text, luck, _ => true) is { } place => place.Replace(Choose(WrongValues, luck)?.DeepClone()),
+        "wrong type" when Pick(text, luck, _ => true) is { } place =>
+            place.Replace(Choose(WrongValues, luck)?.DeepClone()),
         "wild number" when Pick(text, luck, IsNumber) is { } place => place.Replace(Choose(WildNumbers, luck)),
-        "unknown name" when Pick(text, luck, node => IsString(node) || node is JsonObject { Count: > 0 }) is { } place =>
+        "unknown name" when Pick(text, luck, IsRenamable) is { } place =>
             place.Node is JsonObject member ? place.Rename(member, luck) : place.Replace(Choose(UnknownNames, luck)),
         _ => Flip(text, luck),
     };
@@ -37,6 +38,9 @@ internal static class Damage
     private static bool IsNumber(JsonNode? node) => node is JsonValue value && value.TryGetValue<double>(out _);
 
     private static bool IsString(JsonNode? node) => node is JsonValue value && value.TryGetValue<string>(out _);
+
+    /// <summary>A text to swap for an unknown name, or an object with a member to rename.</summary>
+    private static bool IsRenamable(JsonNode? node) => IsString(node) || node is JsonObject { Count: > 0 };
 
     private static T Choose<T>(T[] choices, Random luck) => choices[luck.Next(choices.Length)];
 

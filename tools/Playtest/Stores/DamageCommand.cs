@@ -25,7 +25,11 @@ internal static class DamageCommand
             Console.Error.WriteLine($"repeat it with --seed {failure.Seed} --stores 1: {failure.Problem}");
         Batch.PrintTable(
         [
-            ["stores", "reached the menu", "slots played", "slots empty, text set aside", "slots left empty", "failures"],
+            [
+                "stores", "reached the menu",
+                "slots played", "slots empty, text set aside",
+                "slots left empty", "failures",
+            ],
             [
                 $"{outcomes.Count}", $"{outcomes.Count(outcome => outcome.ReachedMenu)}",
                 $"{outcomes.Sum(outcome => outcome.Played)}", $"{outcomes.Sum(outcome => outcome.SetAside)}",
@@ -41,7 +45,9 @@ internal static class DamageCommand
         return failures is [] && outcomes.Count == stores ? 0 : 1;
     }
 
-    /// <summary>What the store holds at moments of an expert's run, with other moments of it in the other slots.</summary>
+    /// <summary>
+    /// What the store holds at moments of an expert's run, with other moments of it in the other slots.
+    /// </summary>
     private static List<Dictionary<string, string>> StoresOfARun(int seed)
     {
         var store = new MemoryPreferenceStore();
@@ -66,7 +72,8 @@ internal static class DamageCommand
                 var other = moments[luck.Next(moments.Count)];
                 foreach (var key in new[] { DefaultFileSaver.KeyOf, DefaultFileSaver.PreviousKeyOf }
                     .Select(keyOf => keyOf(RunStateManager.GetRunStateFileName(0))))
-                    moment[key.Replace("_0.", $"_{slot}.", StringComparison.Ordinal)] = other.GetValueOrDefault(key, "");
+                    moment[key.Replace("_0.", $"_{slot}.", StringComparison.Ordinal)] =
+                        other.GetValueOrDefault(key, "");
             }
         }
         return moments;

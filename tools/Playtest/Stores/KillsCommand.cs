@@ -24,7 +24,8 @@ internal static class KillsCommand
 
         var kills = Batch.Option(arguments, "--kills", 200);
         var firstSeed = Batch.Option(arguments, "--seed", 1);
-        var workers = Math.Min(kills, Batch.Option(arguments, "--workers", Math.Max(1, Environment.ProcessorCount / 2)));
+        var workers = Math.Min(
+            kills, Batch.Option(arguments, "--workers", Math.Max(1, Environment.ProcessorCount / 2)));
         var outcomes = new ConcurrentBag<Outcome>();
         Batch.Play("workers done:", firstSeed, workers, seed =>
         {
@@ -34,7 +35,8 @@ internal static class KillsCommand
                 outcomes.Add(outcome);
                 Console.Error.Write($"\rkills {outcomes.Count}/{kills}");
                 if (outcome.Problem is not null)
-                    Console.Error.WriteLine($"\nkill failed; repeat it with --seed {seed} --workers 1: {outcome.Problem}");
+                    Console.Error.WriteLine(
+                        $"\nkill failed; repeat it with --seed {seed} --workers 1: {outcome.Problem}");
             });
             return seed;
         });
