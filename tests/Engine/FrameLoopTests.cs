@@ -16,7 +16,9 @@ public sealed class FrameLoopTests : Sandbox
 
         Assert.True(copy.IsDestroyed);
         Assert.Null(World.Find<Probe>());
-        Assert.Equal(["create", "enable", "start", "disable", "destroy"], Story.Select(line => line["t(Clone) ".Length..]));
+        Assert.Equal(
+            ["create", "enable", "start", "disable", "destroy"],
+            Story.Select(line => line["t(Clone) ".Length..]));
     }
 
     [Fact]
@@ -79,7 +81,8 @@ public sealed class FrameLoopTests : Sandbox
 
         static string Walk(SceneObject tree, bool inactive) => string.Concat(
             tree.Components.OfType<Probe>().Select(probe => probe.Name)
-                .Concat(tree.Children.Where(child => child.IsActive || inactive).Select(child => Walk(child, inactive))));
+                .Concat(tree.Children.Where(child => child.IsActive || inactive)
+                    .Select(child => Walk(child, inactive))));
     }
 
     [Fact]

@@ -42,5 +42,6 @@ public sealed class LabelTests : Sandbox
         Assert.Equal((size, fits), (layout.FontSize, layout.Fits));
     }
 
-    private static string Spell(IEnumerable<Glyph> glyphs) => string.Concat(glyphs.Select(glyph => (char)glyph.CodePoint));
+    private static string Spell(IEnumerable<Glyph> glyphs) =>
+        string.Concat(glyphs.Select(glyph => (char)glyph.CodePoint));
 }

@@ -8,7 +8,9 @@ public abstract class Sandbox : IDisposable
     protected Sandbox()
     {
         SceneDefinition[] scenes = [new("First", () => Probed("first")), new("Second", () => Probed("second"))];
-        World = new World(new Platform { Luck = new Random(1), Log = Logged, Input = Hands, Screen = Screen, Calendar = Wall }, scenes);
+        World = new World(
+            new Platform { Luck = new Random(1), Log = Logged, Input = Hands, Screen = Screen, Calendar = Wall },
+            scenes);
     }
 
     protected World World { get; }

@@ -15,7 +15,9 @@ public sealed class WholeRunTests
         /// <summary>With the last rent in hand, when the register comes down for it.</summary>
         AtTheFeast,
 
-        /// <summary>Never: the boss's rush decides the last rent, and now and then it falls short even for an expert.</summary>
+        /// <summary>
+        /// Never: the boss's rush decides the last rent, and now and then it falls short even for an expert.
+        /// </summary>
         Never,
     }
 

@@ -22,7 +22,9 @@ public sealed class BridgeTests
         game.World.SendMessage(nameof(ADSS), nameof(ADSS.RVCallBack));
         game.Step();
 
-        Assert.Equal(["ShowAD_YS", "ShowJLVideo", "ShowAD_YS", "ShowAD_JL"], store.Calls[before..].Select(call => call.Method));
+        Assert.Equal(
+            ["ShowAD_YS", "ShowJLVideo", "ShowAD_YS", "ShowAD_JL"],
+            store.Calls[before..].Select(call => call.Method));
         Assert.Equal(2, rewards);
         Assert.Equal(nameof(ADSS), Assert.Single(World.FindAll<ADSS>()).Object.Name);
     }

@@ -17,7 +17,9 @@ public sealed class HomeTests
         game.Tap("guang");
         game.Tap(claim);
 
-        Assert.Equal((coins, claimedAfter, 12), (Preferences.GetInt("Coin"), Preferences.GetInt("WEEK"), Preferences.GetInt("DAY")));
+        Assert.Equal(
+            (coins, claimedAfter, 12),
+            (Preferences.GetInt("Coin"), Preferences.GetInt("WEEK"), Preferences.GetInt("DAY")));
         Assert.Equal($"{coins}", game.Rewards().金Txt.Text);
         Assert.True(game.Shows("签到/签到成功"));
         var stamped = game.Part("签到/主签到").Children.Select(day => day.FindChild("ylq")!.IsActive);

@@ -12,7 +12,7 @@ public sealed class RegionTests
     [InlineData(Shenzhen, true)]
     [InlineData(Chengdu, false)]
     [InlineData("在上海市的某处", true)]
-    public void The_splash_asks_the_region_service_once_whether_the_player_is_in_a_listed_region(string reply, bool listed)
+    public void The_splash_asks_the_region_service_once_if_the_player_is_in_a_listed_region(string reply, bool listed)
     {
         using var server = new RegionServer(200, reply);
         using var game = TestGame.Launch(new GameOptions { Settings = { [AreaAdMgr.HostSetting] = server.Address } });
@@ -82,7 +82,9 @@ public sealed class RegionTests
         AreaAdMgr.Ins.RequestSpecialDay();
         var calendar = AreaAdMgr.specialDayList!;
 
-        Assert.Equal((28, 5), (calendar.specialDays.Count(day => day.holiday), calendar.specialDays.Count(day => !day.holiday)));
+        Assert.Equal(
+            (28, 5),
+            (calendar.specialDays.Count(day => day.holiday), calendar.specialDays.Count(day => !day.holiday)));
         var makeUp = calendar.FindInfo(new DateTime(2025, 2, 8))!;
         Assert.Equal(("春节后补班", 1, true, 1), (makeUp.name, makeUp.wage, makeUp.after, makeUp.rest));
         Assert.Equal(0, calendar.FindInfo(new DateTime(2025, 10, 11))!.rest);

@@ -29,7 +29,8 @@ public sealed class StaminaTests
         var before = int.TryParse(minutesAgo, CultureInfo.InvariantCulture, out var minutes)
             ? $"{now + minutes * 60_000L}"
             : minutesAgo;
-        using var game = HomeScreen.Open(clock, stored: [("TiLiFirst", "1"), ("TiLi", $"{stamina}"), ("beforeTime", before)]);
+        using var game = HomeScreen.Open(
+            clock, stored: [("TiLiFirst", "1"), ("TiLi", $"{stamina}"), ("beforeTime", before)]);
 
         Assert.Equal(expected, Preferences.GetInt("TiLi"));
         Assert.Equal(clockRestarts ? $"{now}" : before, Preferences.GetString("beforeTime"));
@@ -73,7 +74,8 @@ public sealed class StaminaTests
     [InlineData(9, 9)]
     public void Without_stamina_the_start_button_offers_some_for_coins(int coins, int coinsLeft)
     {
-        using var game = HomeScreen.Open(stored: [("TiLiFirst", "1"), ("TiLi", "0"), ("Coin", $"{coins}"), HomeScreen.JustToppedUp]);
+        using var game = HomeScreen.Open(
+            stored: [("TiLiFirst", "1"), ("TiLi", "0"), ("Coin", $"{coins}"), HomeScreen.JustToppedUp]);
         game.Tap("关闭");
 
         game.Tap("开始游戏");

@@ -27,7 +27,8 @@ public sealed class TweenTests : Sandbox
     {
         var owner = SceneObject.Create("owner");
         var group = Tween.ParallelTween.Create(owner).Wait(0.2f).Scale(owner, Vector2.Zero, 1).Wait(0.5f);
-        Tween.SequentialTween.Create(owner, destroyOnFinishTween: true).Stitch(group).StartTween(() => Story.Add("done"));
+        Tween.SequentialTween.Create(owner, destroyOnFinishTween: true)
+            .Stitch(group).StartTween(() => Story.Add("done"));
 
         Step(18);
         Assert.Empty(Story);

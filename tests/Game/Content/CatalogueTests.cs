@@ -44,9 +44,15 @@ public sealed partial class CatalogueTests
                      typeof(AugmentLimitComponent), typeof(StringVariable)))
             Expect(parts.Any(kind.IsInstanceOfType), kind.Name);
         foreach (var type in Enum.GetValues<RestaurantUpgradeTypes>())
-            Expect(parts.OfType<RestaurantStringVariable>().Any(variable => variable.upgradeType == type), $"{type} text");
+        {
+            Expect(parts.OfType<RestaurantStringVariable>()
+                .Any(variable => variable.upgradeType == type), $"{type} text");
+        }
         foreach (var half in Enum.GetValues<PriceOrMultiplier>())
-            Expect(parts.OfType<ServingUpgradeStringVariable>().Any(variable => variable.priceOrMultiplier == half), $"{half} text");
+        {
+            Expect(parts.OfType<ServingUpgradeStringVariable>()
+                .Any(variable => variable.priceOrMultiplier == half), $"{half} text");
+        }
         foreach (var mark in Enum.GetValues<IngredientOnMatVisualFeedbackType>())
         {
             Expect(parts.OfType<IngredientOnMatVisualFeedbackComponent>()
@@ -149,9 +155,12 @@ public sealed partial class CatalogueTests
     {
         var variables = augment.Object.All<StringVariable>();
         var listed = IngredientCount().Matches(text)
-            .Select(match => (Index: int.Parse(match.Groups[1].Value), Times: match.Groups[2].Success ? int.Parse(match.Groups[2].Value) : 1))
+            .Select(match => (
+                Index: int.Parse(match.Groups[1].Value),
+                Times: match.Groups[2].Success ? int.Parse(match.Groups[2].Value) : 1))
             .Where(entry => variables[entry.Index] is IngredientNameStringVariable)
-            .SelectMany(entry => Enumerable.Repeat(((IngredientNameStringVariable)variables[entry.Index]).ingredient.Name, entry.Times));
+            .SelectMany(entry =>
+                Enumerable.Repeat(((IngredientNameStringVariable)variables[entry.Index]).ingredient.Name, entry.Times));
         return listed.Order().SequenceEqual(recipe.ingredients.Select(ingredient => ingredient.Name).Order());
     }
 

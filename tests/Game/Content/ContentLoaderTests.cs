@@ -11,7 +11,9 @@ public sealed class ContentLoaderTests : IDisposable
     [Fact]
     public void Every_mistake_of_every_file_is_reported_at_once_with_its_file_and_field()
     {
-        Write("art/dot.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"8\" height=\"8\"><rect width=\"8\" height=\"8\"/></svg>");
+        Write("art/dot.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8"/></svg>
+            """);
         Write("Ingredients/Rice.json", """
             { "displayName": "Ingredient_Rice", "cost": "one", "factor": 1.5, "isUpgradable": true,
               "containerPicture": "dot", "sushiMatPicture": "dot" }
@@ -42,14 +44,16 @@ public sealed class ContentLoaderTests : IDisposable
         // The parser's and the system's own words after these beginnings are left out of the comparison.
         string[] beginnings =
         [
-            "Augments/Odd.json: group: must be one of Restaurant, Recipe, Pink, Rare, Ingredient, Cyan, Special, but is \"Purple\"",
+            "Augments/Odd.json: group: must be one of Restaurant, Recipe, Pink, Rare, Ingredient, Cyan, Special, "
+                + "but is \"Purple\"",
             "Augments/Odd.json: icon: the picture nowhere cannot be read: ",
             "Augments/Odd.json: limits[0].other: must be the name of one of the Augments (Augment), but is \"Even\"",
             "Augments/Odd.json: maxAmount: must be above 0, but is 0",
             "Augments/Odd.json: variables[0].kind: must be one of ",
             "Dishes/Half.json: ",
             "Dishes/Roll.json: colour: there is no such field",
-            "Dishes/Roll.json: ingredients[1]: must be the name of one of the Ingredients (Ingredient), but is \"Ghost\"",
+            "Dishes/Roll.json: ingredients[1]: must be the name of one of the Ingredients (Ingredient), "
+                + "but is \"Ghost\"",
             "Ingredients/Rice.json: cost: must be a whole number, but is \"one\"",
             "Ingredients/Rice.json: factor: must be a whole number, but is 1.5",
         ];

@@ -6,7 +6,7 @@ using Kelmora.Tests.Run;
 
 namespace Kelmora.Tests.Content;
 
-/// <summary>The design's rules for content that follow from the formulas, applied to everything the game ships.</summary>
+/// <summary>The design's content rules that follow from the formulas, applied to everything the game ships.</summary>
 public sealed class ContentRulesTests : IDisposable
 {
     private readonly TestGame _game = TestGame.Launch().Then(game => game.Step());
@@ -17,7 +17,8 @@ public sealed class ContentRulesTests : IDisposable
 
     private static Ingredient[] Ingredients => Resources.LoadAll<Ingredient>("Ingredients");
 
-    private static RecipeDish[] Recipes => [.. Resources.LoadAll<RecipeDish>("Dishes").Where(dish => Unlocking(dish).Any())];
+    private static RecipeDish[] Recipes =>
+        [.. Resources.LoadAll<RecipeDish>("Dishes").Where(dish => Unlocking(dish).Any())];
 
     private static CustomerConfig[] Customers => Resources.LoadAll<CustomerConfig>("Customers");
 
@@ -31,9 +32,11 @@ public sealed class ContentRulesTests : IDisposable
         Assert.True(Ingredients.Length >= 9, "eight ingredients and the bill");
         Assert.True(Recipes.Length >= 14);
         Assert.All(Recipes, dish => Assert.InRange(dish.ingredients.Length, 2, 7));
-        Assert.All(new[] { "Poop", "Money", "StrawberryJuice" }, id => Resources.Require<ScriptableRecipe>($"Dishes/{id}"));
+        Assert.All(new[] { "Poop", "Money", "StrawberryJuice" }, id =>
+            Resources.Require<ScriptableRecipe>($"Dishes/{id}"));
         Assert.True(Augments.Length >= 60);
-        Assert.Equal(Enum.GetValues<AugmentGroup>(), Augments.Select(augment => augment.augmentGroup).Distinct().Order());
+        Assert.Equal(Enum.GetValues<AugmentGroup>(),
+            Augments.Select(augment => augment.augmentGroup).Distinct().Order());
         Assert.True(Customers.Count(type => !type.isBoss && !type.isLandlord) >= 6);
         Assert.Equal((3, 1), (Customers.Count(type => type.isBoss), Customers.Count(type => type.isLandlord)));
         Assert.Equal(3, Resources.LoadAll<BossLook>(BossLook.Folder).Length);
@@ -52,11 +55,14 @@ public sealed class ContentRulesTests : IDisposable
         {
             foreach (var augment in Unlocking(dish))
             {
-                Assert.True(dish.GetSellingPriceWithEmptyRestaurantSnapshot(RunOwning(augment)) > 0, $"{augment.Name} gives {dish.Name} no price");
+                Assert.True(
+                    dish.GetSellingPriceWithEmptyRestaurantSnapshot(RunOwning(augment)) > 0,
+                    $"{augment.Name} gives {dish.Name} no price");
             }
         }
         foreach (var (first, second) in Pairs(Recipes))
-            Assert.False(first.IngredientsAreReady(second.ingredients), $"{first.Name} and {second.Name} are laid alike");
+            Assert.False(
+                first.IngredientsAreReady(second.ingredients), $"{first.Name} and {second.Name} are laid alike");
         foreach (var (first, second) in Pairs(Ingredients))
             Assert.NotEqual(first.GetNameAsValue(), second.GetNameAsValue());
     }
@@ -67,7 +73,8 @@ public sealed class ContentRulesTests : IDisposable
         foreach (var augment in Augments)
         {
             foreach (var delta in augment.Object.AllInChildren<FlatServingUpgradeDelta>())
-                Assert.True(float.IsInteger(delta.multiplierDelta), $"{augment.Name}: a multiplier of {delta.multiplierDelta}");
+                Assert.True(
+                    float.IsInteger(delta.multiplierDelta), $"{augment.Name}: a multiplier of {delta.multiplierDelta}");
             foreach (var variable in augment.Object.All<StringVariable>())
             {
                 if (Nominal(variable) is not { } step)
@@ -89,15 +96,18 @@ public sealed class ContentRulesTests : IDisposable
         var cooker = Resources.Require<FloorBalance>(FloorBalance.ResourcePath).riceCooker;
         (string Name, Func<Augment, float> Ratio, Func<RunData, IRestaurantSnapshot, float> Value)[] stats =
         [
-            ("belt speed", a => a.GetRestaurantUpgrade().conveyorSpeedDeltaRatio, (run, floor) => run.GetConveyorSpeed(floor)),
-            ("roll", a => a.GetRestaurantUpgrade().sushiMatRollSpeedDeltaRatio, (run, floor) => run.GetSushiMatRollTime(floor)),
+            ("belt speed", a => a.GetRestaurantUpgrade().conveyorSpeedDeltaRatio,
+                (run, floor) => run.GetConveyorSpeed(floor)),
+            ("roll", a => a.GetRestaurantUpgrade().sushiMatRollSpeedDeltaRatio,
+                (run, floor) => run.GetSushiMatRollTime(floor)),
             ("refill", a => a.GetRestaurantUpgrade().containerRefillDeltaRatio,
                 (run, floor) => run.GetContainerRefillTime(floor)),
             ("cooking", a => a.GetRestaurantUpgrade().riceCookerSpeedDeltaRatio,
                 (run, floor) => cooker.productionTime + run.GetRiceCookerTime(cooker.productionTime, floor)),
             ("blending", a => a.GetRestaurantUpgrade().frogMixerSpeedRatioDelta,
                 (run, floor) => run.GetFrogMixerTime(FrogMixerBlendingState.BaseTime, floor)),
-            ("patience", a => a.GetCustomerDelta().customerPatienceRatioDelta, (run, floor) => run.GetCustomerWaitTime(floor)),
+            ("patience", a => a.GetCustomerDelta().customerPatienceRatioDelta,
+                (run, floor) => run.GetCustomerWaitTime(floor)),
         ];
 
         foreach (var (name, ratio, value) in stats)
@@ -119,7 +129,8 @@ public sealed class ContentRulesTests : IDisposable
             Resources.Require<ScriptableRecipe>("Dishes/Poop"), Resources.Require<ScriptableRecipe>("Dishes/Money")];
 
         foreach (var (first, second) in Pairs(Customers))
-            Assert.False(first.Name.Contains(second.Name) || second.Name.Contains(first.Name), $"{first.Name}, {second.Name}");
+            Assert.False(
+                first.Name.Contains(second.Name) || second.Name.Contains(first.Name), $"{first.Name}, {second.Name}");
         Assert.All(Customers.Where(type => type.isBoss || type.isLandlord), type => Assert.Contains(type, starting));
         foreach (var type in Customers)
         {
@@ -173,7 +184,8 @@ public sealed class ContentRulesTests : IDisposable
         Assert.All(Ingredients, ingredient => Assert.NotEqual("", ingredient.GetName()));
         Assert.All(Resources.LoadAll<ScriptableRecipe>("Dishes"), dish => Assert.NotEqual("", dish.GetDishName()));
         Assert.All(Resources.LoadAll<BossLook>(BossLook.Folder), boss =>
-            Assert.DoesNotContain("", new[] { texts.GetLocalizedText(boss.nameKey), texts.GetLocalizedText(boss.entranceKey) }));
+            Assert.DoesNotContain(
+                "", new[] { texts.GetLocalizedText(boss.nameKey), texts.GetLocalizedText(boss.entranceKey) }));
     }
 
     private static IEnumerable<Augment> Unlocking(ScriptableRecipe dish) =>
@@ -189,9 +201,18 @@ public sealed class ContentRulesTests : IDisposable
     private static IEnumerable<IRestaurantSnapshot> Floors()
     {
         var full = Enumerable.Repeat(Ingredients[0], Mat.SlotCount).ToArray<IIngredient>();
-        var mixed = Enumerable.Range(0, Mat.SlotCount).Select(i => (IIngredient)Ingredients[i % Ingredients.Length]).ToArray();
-        var crowd = Recipes.SelectMany(dish => Enumerable.Repeat(new FoodServing(dish, dish.GetIngredients()), 4)).ToArray();
-        return [new EmptySnapshot(), new Floor(full, crowd, true), new Floor(mixed, crowd, false), new Floor(mixed[..6], [], true)];
+        var mixed = Enumerable.Range(0, Mat.SlotCount)
+            .Select(i => (IIngredient)Ingredients[i % Ingredients.Length]).ToArray();
+        var crowd = Recipes
+            .SelectMany(dish => Enumerable.Repeat(new FoodServing(dish, dish.GetIngredients()), 4))
+            .ToArray();
+        return
+        [
+            new EmptySnapshot(),
+            new Floor(full, crowd, true),
+            new Floor(mixed, crowd, false),
+            new Floor(mixed[..6], [], true),
+        ];
     }
 
     private static RunData RunOwning(params Augment[] augments)
@@ -203,11 +224,13 @@ public sealed class ContentRulesTests : IDisposable
         return run;
     }
 
-    /// <summary>What one copy adds to the number a card shows, worked out in decimals from the designer's value.</summary>
+    /// <summary>What one copy adds to the number on a card, worked out in decimals from the designer's value.</summary>
     private static decimal? Nominal(StringVariable variable)
     {
         var (customer, kitchen) = (variable.Augment.GetCustomerDelta(), variable.Augment.GetRestaurantUpgrade());
-        var serving = variable.Augment.GetServingDelta() is [var upgrade] ? upgrade.GetDelta() : new DefaultServingUpgradeDelta();
+        var serving = variable.Augment.GetServingDelta() is [var upgrade]
+            ? upgrade.GetDelta()
+            : new DefaultServingUpgradeDelta();
         return variable switch
         {
             PatienceStringVariable => 100 * Exact(customer.customerPatienceRatioDelta),
@@ -224,12 +247,14 @@ public sealed class ContentRulesTests : IDisposable
                 RestaurantUpgradeTypes.DrinkGoesOnBeltChance => kitchen.servingGoesOnBeltChance,
                 _ => kitchen.frogMixerSpeedRatioDelta,
             })),
-            ServingUpgradeStringVariable { priceOrMultiplier: PriceOrMultiplier.Price } => Exact(serving.GetPriceDelta()),
+            ServingUpgradeStringVariable { priceOrMultiplier: PriceOrMultiplier.Price } =>
+                Exact(serving.GetPriceDelta()),
             ServingUpgradeStringVariable => Exact(serving.GetMultiplierDelta()),
             _ => null,
         };
     }
 
     /// <summary>The decimal that the designer wrote.</summary>
-    private static decimal Exact(float value) => decimal.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+    private static decimal Exact(float value) =>
+        decimal.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 }

@@ -35,7 +35,8 @@ public sealed class TutorialTests
     {
         using var game = TestGame.OnTheFloor();
         var guest = game.Restaurant.ForceSpawnCustomerInSecondSeat().Customer!;
-        guest.SetOrder([.. Enumerable.Repeat(new OrderEntry(ResourcesLoader.LoadDishFromName("EelBowl")!, false), 2)], null);
+        var eelBowl = new OrderEntry(ResourcesLoader.LoadDishFromName("EelBowl")!, false);
+        guest.SetOrder([eelBowl, eelBowl], null);
         game.LayOut("Moss", "Moss", "Moss");
         game.Box("Rice").AddToContainer(-game.Box("Rice").CurrentAmount);
 

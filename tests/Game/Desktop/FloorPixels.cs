@@ -2,7 +2,7 @@ using Kelmora.Tests.Flow;
 
 namespace Kelmora.Game.Tests.Desktop;
 
-/// <summary>Where the floor's stations lie in a window of a given size, learnt by tapping a game without a window.</summary>
+/// <summary>Where the floor's stations lie in a window of a given size, learnt by tapping a windowless game.</summary>
 internal sealed record FloorPixels(
     Vector2 Rice,
     Vector2 Moss,

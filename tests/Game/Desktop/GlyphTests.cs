@@ -14,10 +14,12 @@ public sealed class GlyphTests
         Assert.NotNull(font);
         using var game = TestGame.Launch();
         game.Step();
-        using var table = JsonDocument.Parse(File.ReadAllText(Path.Combine(Platform.DefaultContentFolder, "texts", "zh.json")));
+        var zh = Path.Combine(Platform.DefaultContentFolder, "texts", "zh.json");
+        using var table = JsonDocument.Parse(File.ReadAllText(zh));
         var texts = table.RootElement.GetProperty("m_TableData").EnumerateArray()
             .Select(entry => entry.GetProperty("m_Localized").GetString() ?? "")
-            .Concat(AugmentLoader.GetAllAugments().SelectMany(augment => new[] { augment.GetTitle(), augment.GetDescription(1) }));
+            .Concat(AugmentLoader.GetAllAugments()
+                .SelectMany(augment => new[] { augment.GetTitle(), augment.GetDescription(1) }));
 
         var missing = texts.SelectMany(text => Regex.Replace(text, "<[^>]*>", "").EnumerateRunes())
             .Where(rune => !Rune.IsWhiteSpace(rune) && !font.HasGlyph(rune.Value))

@@ -75,7 +75,8 @@ public sealed class WindowTests
     public void A_whole_first_day_is_played_by_the_mouse_in_the_real_window_and_the_floor_comes_back_after_continuing()
     {
         var menu = Locate(
-            "Enter", "Settings", "Tutorials", "Back", "Play", "Slot 0", "Start", PauseKey, "Quit", "Play", "Slot 0", "Start");
+            "Enter", "Settings", "Tutorials", "Back", "Play", "Slot 0", "Start",
+            PauseKey, "Quit", "Play", "Slot 0", "Start");
         var quitGame = Locate("Enter", "Quit")[1];
         var floor = FloorPixels.Learn(WindowSize);
         using var game = OpenMainMenu(menu[0]);
@@ -124,7 +125,8 @@ public sealed class WindowTests
             var progress = morning.RootElement.GetProperty("progressState");
             Assert.Equal(1, progress.GetProperty("rentsPaid").GetInt32());
             Assert.True(progress.GetProperty("fedGoblins").GetInt32() > 0);
-            Assert.True(progress.GetProperty("points").GetSingle() > 0, "The rent was paid at closing time, not early.");
+            Assert.True(
+                progress.GetProperty("points").GetSingle() > 0, "The rent was paid at closing time, not early.");
             (boxes, points) = (Containers(morning), progress.GetProperty("points").ToString());
         }
 

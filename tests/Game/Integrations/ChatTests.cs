@@ -14,7 +14,8 @@ public sealed class ChatTests
         server.Send("PING :anything\r\n");
         server.Serve(game, () => server.Heard.Contains("PONG"));
 
-        Assert.Matches(@"^PASS oauth:\d+\r\nNICK justinfan\d+\r\nJOIN #mychannel\r\nPONG :tmi.twitch.tv\r\n$", server.Heard);
+        Assert.Matches(
+            @"^PASS oauth:\d+\r\nNICK justinfan\d+\r\nJOIN #mychannel\r\nPONG :tmi.twitch.tv\r\n$", server.Heard);
         Assert.Equal("MyChannel", chat.ConnectedChannelName);
         game.Tap("Settings");
         game.Tap("Chat");
@@ -44,7 +45,8 @@ public sealed class ChatTests
         game.OpenBook();
         Assert.Equal(
             ["!order 1"],
-            World.FindAll<RecipeUI>().Where(recipe => recipe.twitchInfo.IsActiveInScene).Select(recipe => recipe.TwitchCommandLabel.Text));
+            World.FindAll<RecipeUI>().Where(recipe => recipe.twitchInfo.IsActiveInScene)
+                .Select(recipe => recipe.TwitchCommandLabel.Text));
         game.Tap("Close");
         game.PressBack();
 
@@ -131,7 +133,7 @@ public sealed class ChatTests
     [InlineData("mychannel", true)]
     [InlineData("a b", false)]
     [InlineData("a\r\nPRIVMSG #b :hello", false)]
-    public void A_refused_connection_or_a_name_with_extra_words_is_logged_and_sends_nothing(string channel, bool refused)
+    public void A_refused_connection_or_a_multi_word_name_is_logged_and_sends_nothing(string channel, bool refused)
     {
         using var server = new ChatServer();
         using var game = TestGame.AtTheMainMenu(server.Options);

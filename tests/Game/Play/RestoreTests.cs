@@ -82,7 +82,12 @@ public sealed class RestoreTests
             floor.servings =
             [
                 new FoodServingSaveState { dishName = "Sashimi", position = 0.7f },
-                new FoodServingSaveState { dishName = "RiceOnigiri", ingredients = ["Rice", "Truffle"], position = 0.6f },
+                new FoodServingSaveState
+                {
+                    dishName = "RiceOnigiri",
+                    ingredients = ["Rice", "Truffle"],
+                    position = 0.6f,
+                },
             ];
             floor.sushiMatSaveState.ingredientsOnMat = ["Rice", "Truffle", "Moss"];
             floor.customers =
@@ -123,7 +128,7 @@ public sealed class RestoreTests
         Assert.Equal(count, game.Restaurant.Seats.AllInChildren<Seat>().Length);
         Assert.Equal(
             [0.2f, 0.8f],
-            new[] { game.Restaurant.Seats.GetSeatByIndex(0)!.Position01, game.Restaurant.Seats.GetSeatByIndex(count - 1)!.Position01 });
+            new[] { 0, count - 1 }.Select(seat => game.Restaurant.Seats.GetSeatByIndex(seat)!.Position01));
     }
 
     [Fact]
@@ -142,7 +147,8 @@ public sealed class RestoreTests
     }
 
     /// <summary>The save is made a frame or two after the values were read.</summary>
-    private static void AlmostAtOrPast(float expected, float actual) => Assert.InRange(actual, expected, expected + 0.02f);
+    private static void AlmostAtOrPast(float expected, float actual) =>
+        Assert.InRange(actual, expected, expected + 0.02f);
 
     private static CustomerSaveState Stored(string type, int seat, params string[] order) => new()
     {

@@ -72,7 +72,9 @@ public sealed class DocumentStoreTests
         var (profile, settings) = key == Profile ? (GoodProfile, LatestSettings) : (LatestProfile, GoodSettings);
         Assert.Equal(profile, DocumentJson.Write(game.Machine.SaveGameManager.ActiveSave));
         Assert.Equal(settings, DocumentJson.Write(game.Machine.SettingsManager.ActiveSettings));
-        Assert.Equal((profile, settings, run), (store.Get(Profile), store.Get(Settings), store.Get("DATArun_state_0.json")));
+        Assert.Equal(
+            (profile, settings, run),
+            (store.Get(Profile), store.Get(Settings), store.Get("DATArun_state_0.json")));
     }
 
     [Fact]
@@ -100,7 +102,8 @@ public sealed class DocumentStoreTests
     [Theory]
     [InlineData("\"maxPayForFood\":[]", "\"maxPayForFood\":[{\"dishName\":\"Gone\",\"maxPrice\":1}]")]
     [InlineData("\"maxPayForFood\":[]",
-        "\"maxPayForFood\":[{\"dishName\":\"RiceOnigiri\",\"maxPrice\":1},{\"dishName\":\"RiceOnigiri\",\"maxPrice\":2}]")]
+        "\"maxPayForFood\":[{\"dishName\":\"RiceOnigiri\",\"maxPrice\":1},"
+        + "{\"dishName\":\"RiceOnigiri\",\"maxPrice\":2}]")]
     [InlineData("\"beltSelector\":1", "\"beltSelector\":5")]
     [InlineData("\"money\":30", "\"money\":-1")]
     [InlineData("\"augments\":[\"RecipeRiceOnigiri\"]", "\"augments\":[]")]

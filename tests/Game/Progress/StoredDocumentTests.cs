@@ -2,7 +2,8 @@ namespace Kelmora.Game.Tests;
 
 public sealed class StoredDocumentTests
 {
-    private const string FreshFloor = "{\"servings\":[],\"containers\":[],\"sushiMatSaveState\":{\"ingredientsOnMat\":[]},"
+    private const string FreshFloor =
+        "{\"servings\":[],\"containers\":[],\"sushiMatSaveState\":{\"ingredientsOnMat\":[]},"
         + "\"customers\":[],\"riceCooker\":{\"timer\":0},\"juices\":{\"readyJuices\":0}}";
 
     [Fact]

@@ -20,8 +20,10 @@ public sealed class StoredFloorTests
                 sushiMatSaveState = new SushiMatSaveState { ingredientsOnMat = ["Ghost", "Rice"] },
                 customers =
                 [
-                    new() { customerName = "Yeti(Clone)", seat = 0, patience = 1, order = [new() { dish = "RiceOnigiri" }] },
-                    new() { customerName = "Miner(Clone)", seat = 99, patience = 1, order = [new() { dish = "RiceOnigiri" }] },
+                    new() { customerName = "Yeti(Clone)", seat = 0, patience = 1,
+                        order = [new() { dish = "RiceOnigiri" }] },
+                    new() { customerName = "Miner(Clone)", seat = 99, patience = 1,
+                        order = [new() { dish = "RiceOnigiri" }] },
                     new() { customerName = "Miner(Clone)", seat = 2, patience = 0.5f,
                         order = [new() { dish = "Gone" }, new() { dish = "RiceOnigiri" }] },
                     new() { customerName = "Miner(Clone)", seat = 4, patience = 1, order = [new() { dish = "Gone" }] },

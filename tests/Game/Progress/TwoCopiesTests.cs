@@ -29,11 +29,14 @@ public sealed class TwoCopiesTests : IDisposable
             var profile = game.Machine.SaveGameManager.ActiveSave;
             Assert.True(profile.completedBasicTutorial);
             Assert.Equal(["RecipeRiceOnigiri", "TipJar"], profile.usedUpgrades);
-            Assert.Equal([1, null, 3], Enumerable.Range(0, 3).Select(slot => new RunStateManager().GetRunState(slot)?.rerollsLeft));
+            Assert.Equal(
+                [1, null, 3],
+                Enumerable.Range(0, 3).Select(slot => new RunStateManager().GetRunState(slot)?.rerollsLeft));
         });
         Play(Open(), game => Assert.Equal(
             "",
-            game.Store.Get(DefaultFileSaver.KeyOf(SaveGameManager.GetSaveFileName() + FilePreferenceStore.RivalSuffix))));
+            game.Store.Get(
+                DefaultFileSaver.KeyOf(SaveGameManager.GetSaveFileName() + FilePreferenceStore.RivalSuffix))));
     }
 
     private FilePreferenceStore Open() => new(_folder, _log);

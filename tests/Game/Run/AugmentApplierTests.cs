@@ -139,7 +139,8 @@ public sealed class AugmentApplierTests
 
         Assert.Equal(
             [3, 1],
-            new[] { below, off }.Select(augment => augment.GetNumberOfApplicationsBasedOnRestaurantState(ThreeOnTheMat)));
+            new[] { below, off }.Select(augment =>
+                augment.GetNumberOfApplicationsBasedOnRestaurantState(ThreeOnTheMat)));
     }
 
     [Fact]
@@ -179,7 +180,8 @@ public sealed class AugmentApplierTests
         var rollOnly = Augment("RollOnly", beside: Serving(price: 5));
         rollOnly.servingUpgrade!.isLimitedToSpecificRecipe = true;
         rollOnly.servingUpgrade.recipe = roll;
-        var everywhere = Augment("Everywhere", beside: [Serving(price: 1, multiplier: 0.5f), new IngredientAmountUsageCondition()]);
+        var everywhere = Augment("Everywhere",
+            beside: [Serving(price: 1, multiplier: 0.5f), new IngredientAmountUsageCondition()]);
 
         bench.Owning(rollOnly, rollOnly, everywhere);
         var applier = new AugmentApplier(bench.Run);

@@ -28,7 +28,11 @@ public sealed class AugmentTextTests
         var augment = kind switch
         {
             "Patience" or "Tip" => Augment(kind,
-                customer: new CustomerUpgradeDelta { customerPatienceRatioDelta = value, customerTipRatioDelta = value },
+                customer: new CustomerUpgradeDelta
+                {
+                    customerPatienceRatioDelta = value,
+                    customerTipRatioDelta = value,
+                },
                 beside: kind == "Patience" ? new PatienceStringVariable() : new TipStringVariable()),
             "Price" or "Multiplier" => Augment(kind, beside:
             [
@@ -36,7 +40,11 @@ public sealed class AugmentTextTests
                 new ServingUpgradeStringVariable { priceOrMultiplier = Enum.Parse<PriceOrMultiplier>(kind) },
             ]),
             _ => Augment(kind,
-                restaurant: new RestaurantUpgrade { sushiMatRollSpeedDeltaRatio = value, frogMixerSpeedRatioDelta = value },
+                restaurant: new RestaurantUpgrade
+                {
+                    sushiMatRollSpeedDeltaRatio = value,
+                    frogMixerSpeedRatioDelta = value,
+                },
                 beside: new RestaurantStringVariable { upgradeType = Enum.Parse<RestaurantUpgradeTypes>(kind) }),
         };
 
@@ -53,7 +61,9 @@ public sealed class AugmentTextTests
             beside: [new RestaurantStringVariable(), new TipStringVariable()]);
         augment.hasRestaurantUpgrade = augment.hasCustomerUpgrade = false;
 
-        Assert.Equal(["0%", "+0%"], augment.Object.All<StringVariable>().Select(variable => variable.GetVariableText(1)));
+        Assert.Equal(
+            ["0%", "+0%"],
+            augment.Object.All<StringVariable>().Select(variable => variable.GetVariableText(1)));
         Assert.Equal(default, augment.GetRestaurantUpgrade());
         Assert.Equal(default, augment.GetCustomerDelta());
     }
@@ -82,7 +92,8 @@ public sealed class AugmentTextTests
         Assert.Equal(
             Enum.GetValues<AugmentGroup>().Select(group => $"cards/{group}"),
             Enum.GetValues<AugmentGroup>().Select(group => IAugment.GetAugmentBackgroundSpriteByGroup(group).Name));
-        Assert.Equal("cards/Rare", ((IAugment)Augment("Rare", group: AugmentGroup.Rare)).GetAugmentBackgroundSprite().Name);
+        IAugment rare = Augment("Rare", group: AugmentGroup.Rare);
+        Assert.Equal("cards/Rare", rare.GetAugmentBackgroundSprite().Name);
         Assert.Throws<ArgumentOutOfRangeException>(() => IAugment.GetAugmentBackgroundSpriteByGroup((AugmentGroup)7));
     }
 

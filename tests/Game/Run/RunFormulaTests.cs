@@ -90,7 +90,9 @@ public sealed class RunFormulaTests
         for (var rent = 0; rent < rentsPaid; rent++)
             bench.Run.PayRent(1);
 
-        Assert.Equal((secondsBetweenTicks, chance), (bench.Run.GetCustomerSpawnTickRate(), bench.Run.GetCustomerSpawnChance()));
+        Assert.Equal(
+            (secondsBetweenTicks, chance),
+            (bench.Run.GetCustomerSpawnTickRate(), bench.Run.GetCustomerSpawnChance()));
         Assert.Equal(rentsPaid >= 4, bench.Run.IsBossDue());
     }
 

@@ -27,7 +27,9 @@ public sealed class SnapshotTests
         var containers = snapshot.GetCurrentlyUnlockedIngredients();
         Assert.Equal(floor.Containers.Length, containers.Count);
         Assert.Equal([4, 7, 2], containers.Take(3).Select(container => container.Amount));
-        Assert.Equal(floor.Containers.Select(container => container.ingredientInContainer), containers.Select(c => c.Ingredient));
+        Assert.Equal(
+            floor.Containers.Select(container => container.ingredientInContainer),
+            containers.Select(container => container.Ingredient));
         Assert.Contains(containers, container => !game.Run.GetAvailableIngredients().Contains(container.Ingredient!));
         Assert.Same(snapshot.GetServingsOnBelt(), snapshot.GetServingsOnBelt());
         Assert.Null(new EmptySnapshot().IsRiceCookerOn());

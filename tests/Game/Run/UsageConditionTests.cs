@@ -126,7 +126,10 @@ public sealed class UsageConditionTests
         using var bench = new RunBench();
         var marks = Augment("Sparkles", beside: [
             new SpecificIngredientUsageCondition { mustContain = Pantry['B'] },
-            new IngredientOnMatVisualFeedbackComponent { feedbackToApplyOnCondition = IngredientOnMatVisualFeedbackType.Upgraded },
+            new IngredientOnMatVisualFeedbackComponent
+            {
+                feedbackToApplyOnCondition = IngredientOnMatVisualFeedbackType.Upgraded,
+            },
         ]);
         bench.Owning(marks, Augment("Plain"), marks);
 

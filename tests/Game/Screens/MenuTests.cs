@@ -19,7 +19,8 @@ public sealed class MenuTests
         game.Tap("Play");
         game.RunFor(0.5f);
         var screen = World.Require<ChooseSaveGame>();
-        (bool Start, bool Delete) Usable() => (screen.startGameButton.Interactable, screen.deleteGameButton.Interactable);
+        (bool Start, bool Delete) Usable() =>
+            (screen.startGameButton.Interactable, screen.deleteGameButton.Interactable);
 
         Assert.Equal((false, false), Usable());
         Assert.Equal(

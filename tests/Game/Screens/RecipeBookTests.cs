@@ -20,7 +20,9 @@ public sealed class RecipeBookTests
         var page = World.Require<SushiMenuUI>();
         var (eel, recipe) = (game.Augment("RecipeEelNigiri"), page.AllInChildren<RecipeUI>()[1]);
 
-        Assert.Equal([true, true, false, false, false], page.Object.Children.Select(slot => slot.Find<RecipeUI>() is not null));
+        Assert.Equal(
+            [true, true, false, false, false],
+            page.Object.Children.Select(slot => slot.Find<RecipeUI>() is not null));
         Assert.Equal($"2/{eel.GetMaxAmountPossibleOfAugment()}", recipe.augmentCountLabel.Text);
         Assert.Equal(
             ["ingredients/Rice", "ingredients/PondEel"],
@@ -42,7 +44,8 @@ public sealed class RecipeBookTests
         using var game = Reading("QuickMat", "QuickMat", "BigPot");
         game.Tap("Augments");
         var cells = World.Require<AugmentMenuUI>().Object.Children.Select(cell =>
-            cell.Find<SingleAugmentInBook>() is not null ? 'A' : cell.Find<EmptyAugmentInBook>() is not null ? '-' : ' ');
+            cell.Find<SingleAugmentInBook>() is not null ? 'A'
+                : cell.Find<EmptyAugmentInBook>() is not null ? '-' : ' ');
 
         var kitchen = "AA".PadRight(game.Run.GetMaxAugmentsForGroup(AugmentGroup.Restaurant), '-').PadRight(6);
         Assert.StartsWith(kitchen + "A---- ", string.Concat(cells));
