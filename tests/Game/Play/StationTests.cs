@@ -81,12 +81,12 @@ public sealed class StationTests
         game.Run.PayMoney(game.Run.GetMoney());
         game.Step();
 
-        // The second rent is 300 against a first of 120: refills cost 20 % of that rise more.
-        Assert.Equal("-13金", moss.refillLabelText.Text);
+        // The second rent is 70,000 against a first of 30,000: refills cost 20 % of that rise more.
+        Assert.Equal("-12金", moss.refillLabelText.Text);
         Assert.True(moss.refillLabel.Color.A < 1);
         game.Tap(moss);
         Assert.False(moss.IsRefilling());
-        game.Run.AddMoney(13);
+        game.Run.AddMoney(12);
         game.Tap(moss);
         Assert.True(moss.IsRefilling());
         Assert.Equal(0, game.Run.GetMoney());
@@ -150,9 +150,10 @@ public sealed class StationTests
         game.Step(2);
         Assert.IsType<PiggyWaitState>(register.StateMachine.State);
 
-        game.Run.AddMoney(game.Run.GetRentNeeded() + 5);
+        var rent = game.Run.GetRentNeeded();
+        game.Run.AddMoney(rent + 5);
         game.TapRegister();
-        Assert.Contains("-120金", FloorSteps.PopUps());
+        Assert.Contains($"-{rent}金", FloorSteps.PopUps());
         Assert.Equal(5, game.Run.GetMoney());
         Assert.True(game.Restaurant.IsMoneyDishOnBelt());
 
@@ -177,15 +178,15 @@ public sealed class StationTests
         var activity = new StandInActivity();
         using var game = TestGame.OnTheFloor(new GameOptions { Android = activity });
         game.Run.PayRent(0);
-        var money = game.Run.GetMoney();
+        var (money, half) = (game.Run.GetMoney(), game.Run.GetRentNeeded() / 2);
 
         game.Tap("Rent video");
 
         Assert.Contains(activity.Calls, call => call.Method == "ShowAD_JL");
-        Assert.Equal(money + 150, game.Run.GetMoney());
+        Assert.Equal(money + half, game.Run.GetMoney());
         activity.FinishesVideos = false;
         game.Tap("Rent video");
-        Assert.Equal(money + 150, game.Run.GetMoney());
+        Assert.Equal(money + half, game.Run.GetMoney());
     }
 
     [Theory]
