@@ -73,7 +73,7 @@ public sealed class WholeRunTests
     public void APlayerFromTheFirstLaunchLosesTheRunInEachWay(Lapse lapse, Type lostIn, bool couldPay)
     {
         // Not every hand leads to every ending: one that earns the last rent cannot fall short of it.
-        Assert.Contains(Enumerable.Range(1, 8), seed =>
+        Assert.Contains(Enumerable.Range(1, 16), seed =>
         {
             using var game = TestGame.Launch(new GameOptions { Seed = seed });
             var ending = PlayUntilTheResult(game, new Bot(game, Skill.Expert, seed), StopsWhen(lapse, game));

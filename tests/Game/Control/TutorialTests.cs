@@ -79,6 +79,32 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_refill_ordered_before_the_refill_tutorial_does_not_close_its_bubble_about_ordering()
+    {
+        using var game = TestGame.OnTheFloor();
+        game.Run.AddAugment(game.Augment("RecipeEelNigiri"));
+        game.Tap(game.Restaurant.RefillToggle);
+        game.Tap(game.Box("Moss"));
+        game.Tap(game.Restaurant.RefillToggle);
+        Assert.True(game.Box("Moss").IsRefilling());
+
+        game.Machine.SaveGameManager.ActiveSave.completedRefillTutorial = false;
+        game.Box("Rice").AddToContainer(2 - game.Box("Rice").CurrentAmount);
+        game.ReadBubbles(15);
+        game.AwaitBubble(16);
+        game.Tap(game.Restaurant.RefillToggle);
+        game.AwaitBubble(17);
+        game.RunFor(2);
+
+        Assert.Equal(game.Box("PondEel").tutorialAnchor, game.Bubble()?.anchor);
+        game.Tap(game.Box("PondEel"));
+        game.AwaitBubble(18);
+        game.Tap(game.Restaurant.RiceCooker);
+        game.PlayUntilIn<SpawnCustomersState>();
+        Assert.True(game.Machine.SaveGameManager.ActiveSave.completedRefillTutorial);
+    }
+
+    [Fact]
     public void A_player_who_lays_one_ingredient_too_many_while_the_containers_are_explained_can_take_it_back()
     {
         using var game = TestGame.OnTheFloor(tutorials: true);

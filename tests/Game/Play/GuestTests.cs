@@ -25,7 +25,8 @@ public sealed class GuestTests
         var popUps = FloorSteps.PopUps();
         Assert.Contains($"+{bill}金", popUps);
         var tip = int.Parse(popUps.Single(text => text.StartsWith("提示: +", StringComparison.Ordinal))[5..^1]);
-        Assert.InRange(tip, MathF.Ceiling(0.1f * bill), bill * 1.1f + 1);
+        var ratio = game.Run.GetTipRatio(game.Restaurant.CurrentSnapshot);
+        Assert.InRange(tip, MathF.Ceiling(ratio * bill), bill * (ratio + 1) + 1);
         Assert.Equal(money + bill + tip, game.Run.GetMoney());
         Assert.Equal(fed + 1, game.Run.GetGoblinsFed());
 

@@ -15,8 +15,9 @@ public sealed class KitchenTests
         Assert.Equal(("0", "0"), Shown());
         game.LayOut("Rice", "Rice");
         game.Step();
-        // Poop is priced from what went into it: a rice costs 1 and counts 1 towards the multiplier.
-        Assert.Equal(("2", "2"), Shown());
+        // Poop is priced from what went into it: what each rice costs, times what it counts towards the multiplier.
+        var rice = game.Box("Rice").GetFood();
+        Assert.Equal(($"{2 * rice.GetCost()}", $"{2 * rice.GetMultiplier()}"), Shown());
         game.LayOut("Moss");
         game.Step();
         var (price, multiplier) = Shown();
@@ -179,7 +180,8 @@ public sealed class KitchenTests
         var guests = game.Restaurant.Customers;
         var poop = game.Roll("Moss");
         Assert.True(poop.IsPoop);
-        Assert.Equal(1, poop.Serving.Price);
+        var moss = game.Box("Moss").GetFood();
+        Assert.Equal((int)(moss.GetCost() * moss.GetMultiplier()), poop.Serving.Price);
 
         var losses = new float[guests.Length];
         while (poop.Belt != game.Restaurant.servingBelt || poop.Position01 < 0.85f)

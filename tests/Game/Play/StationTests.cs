@@ -10,35 +10,36 @@ public sealed class StationTests
         using var game = TestGame.OnTheFloor();
         var cooker = game.Restaurant.RiceCooker;
         var rice = game.Box("Rice");
-        var (money, stock) = (game.Run.GetMoney(), rice.CurrentAmount);
+        var (money, stock, batch) = (game.Run.GetMoney(), rice.CurrentAmount, cooker.riceCookerStats.productionCost);
 
         game.Tap(cooker);
         Assert.True(cooker.IsOn());
-        Assert.Equal(money - 6, game.Run.GetMoney());
-        Assert.Contains("-6金", FloorSteps.PopUps());
+        Assert.Equal(money - batch, game.Run.GetMoney());
+        Assert.Contains($"-{batch}金", FloorSteps.PopUps());
         game.RunFor(1);
         game.Tap(cooker);
-        Assert.Equal(money - 6, game.Run.GetMoney());
+        Assert.Equal(money - batch, game.Run.GetMoney());
 
         game.RunUntil(() => !cooker.IsOn());
         Assert.Equal(stock + 14, rice.CurrentAmount);
         Assert.True(cooker.steam.IsActive);
         game.Tap(cooker);
         Assert.True(cooker.IsOn());
-        Assert.Equal(money - 12, game.Run.GetMoney());
+        Assert.Equal(money - 2 * batch, game.Run.GetMoney());
     }
 
     [Fact]
     public void The_rice_cooker_cooks_for_a_player_who_cannot_pay_and_takes_nothing()
     {
         using var game = TestGame.OnTheFloor();
-        game.Run.PayMoney(game.Run.GetMoney() - 5);
+        var batch = game.Restaurant.RiceCooker.riceCookerStats.productionCost;
+        game.Run.PayMoney(game.Run.GetMoney() - (batch - 1));
 
         game.Tap(game.Restaurant.RiceCooker);
 
         Assert.True(game.Restaurant.RiceCooker.IsOn());
-        Assert.Equal(5, game.Run.GetMoney());
-        Assert.Contains("-6金", FloorSteps.PopUps());
+        Assert.Equal(batch - 1, game.Run.GetMoney());
+        Assert.Contains($"-{batch}金", FloorSteps.PopUps());
     }
 
     [Fact]
@@ -46,18 +47,20 @@ public sealed class StationTests
     {
         using var game = TestGame.OnTheFloor();
         var (moss, rice) = (game.Box("Moss"), game.Box("Rice"));
+        var price = moss.fillAmount * moss.GetFood().GetCost();
+        game.Run.AddMoney(price);
         var money = game.Run.GetMoney();
 
         game.Tap(game.Restaurant.RefillToggle);
         Assert.True(game.Restaurant.shopOverlay.IsActive);
-        Assert.Equal("-10金", moss.refillLabelText.Text);
+        Assert.Equal($"-{price}金", moss.refillLabelText.Text);
         Assert.True(moss.refillLabel.Object.IsActive);
         Assert.False(rice.refillLabel.Object.IsActive);
         game.Tap(rice);
         Assert.Single(game.Restaurant.Mat.GetIngredientsOnMat());
 
         game.Tap(moss);
-        Assert.Equal(money - 10, game.Run.GetMoney());
+        Assert.Equal(money - price, game.Run.GetMoney());
         Assert.True(moss.IsRefilling());
         game.Tap(moss);
         Assert.Equal(9, moss.CurrentAmount);
@@ -75,18 +78,21 @@ public sealed class StationTests
     {
         using var game = TestGame.OnTheFloor();
         var moss = game.Box("Moss");
+        var rents = game.Machine.baseValues.rents;
         game.Tap(game.Restaurant.RefillToggle);
 
         game.Run.PayRent(0);
         game.Run.PayMoney(game.Run.GetMoney());
         game.Step();
 
-        // The second rent is 300 against a first of 120: refills cost 20 % of that rise more.
-        Assert.Equal("-13金", moss.refillLabelText.Text);
+        // Refills cost 20 % of the rent's rise more: the second rent is 70,000 against a first of 30,000.
+        var price = moss.fillAmount * moss.GetFood().GetCost();
+        var dearer = price + price * (rents[1] - rents[0]) / (5 * rents[0]);
+        Assert.Equal($"-{dearer}金", moss.refillLabelText.Text);
         Assert.True(moss.refillLabel.Color.A < 1);
         game.Tap(moss);
         Assert.False(moss.IsRefilling());
-        game.Run.AddMoney(13);
+        game.Run.AddMoney(dearer);
         game.Tap(moss);
         Assert.True(moss.IsRefilling());
         Assert.Equal(0, game.Run.GetMoney());
@@ -150,9 +156,10 @@ public sealed class StationTests
         game.Step(2);
         Assert.IsType<PiggyWaitState>(register.StateMachine.State);
 
-        game.Run.AddMoney(game.Run.GetRentNeeded() + 5);
+        var rent = game.Run.GetRentNeeded();
+        game.Run.AddMoney(rent + 5);
         game.TapRegister();
-        Assert.Contains("-120金", FloorSteps.PopUps());
+        Assert.Contains($"-{rent}金", FloorSteps.PopUps());
         Assert.Equal(5, game.Run.GetMoney());
         Assert.True(game.Restaurant.IsMoneyDishOnBelt());
 
@@ -177,15 +184,15 @@ public sealed class StationTests
         var activity = new StandInActivity();
         using var game = TestGame.OnTheFloor(new GameOptions { Android = activity });
         game.Run.PayRent(0);
-        var money = game.Run.GetMoney();
+        var (money, half) = (game.Run.GetMoney(), game.Run.GetRentNeeded() / 2);
 
         game.Tap("Rent video");
 
         Assert.Contains(activity.Calls, call => call.Method == "ShowAD_JL");
-        Assert.Equal(money + 150, game.Run.GetMoney());
+        Assert.Equal(money + half, game.Run.GetMoney());
         activity.FinishesVideos = false;
         game.Tap("Rent video");
-        Assert.Equal(money + 150, game.Run.GetMoney());
+        Assert.Equal(money + half, game.Run.GetMoney());
     }
 
     [Theory]

@@ -115,6 +115,7 @@ public sealed class DocumentStoreTests
         var slots = new RunStateManager();
         var run = new RunState(game.Machine.baseValues);
         run.restaurantSaveState.servings = [new() { dishName = "RiceOnigiri", beltSelector = BeltSelector.Production }];
+        run.progressState.money = 30;
         slots.SaveRun(0, run);
         var text = game.Store.Get("DATArun_state_0.json")!;
         Assert.Contains(sound, text);

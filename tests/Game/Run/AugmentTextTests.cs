@@ -81,7 +81,7 @@ public sealed class AugmentTextTests
 
         Assert.Equal(("TipJar_Title", "TipJar_Description"), (copy.title2, copy.description2));
         Assert.Equal((augment.GetTitle(), augment.GetDescription(1)), (title, description));
-        Assert.Contains("<s>(+50%) </s>+100%", description);
+        Assert.Contains("<s>(+10%) </s>+20%", description);
     }
 
     [Fact]

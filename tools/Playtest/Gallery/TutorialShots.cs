@@ -11,6 +11,9 @@ internal static class TutorialShots
     /// <summary>The spoilt dish has to ride the belt for a while before it is explained.</summary>
     private const int LongestHoldFrames = 15 * TestGame.FramesPerSecond;
 
+    /// <summary>The stock below which the bot orders a refill, one more than the lesson waits for.</summary>
+    private const int BotsLowStock = 4;
+
     /// <summary>Paying only once the landlord has come shows how the register is used.</summary>
     private static readonly Skill Learner = Skill.Expert with { Name = "learner", PaysWithDayLeft = 0 };
 
@@ -39,6 +42,18 @@ internal static class TutorialShots
             // Left alone, the bot would tap the poop away before it could be explained.
             var holds = spoiltAt is { } at && frame - at < LongestHoldFrames && !game.IsIn<ExplainPoopState>()
                 && !shot.Contains(12);
+
+            // A learner rich enough pays in the frame the landlord sits down, and the register goes unexplained.
+            holds |= !profile.completedLandlordTutorial && game.Restaurant.IsLandlordPresent()
+                && !game.IsIn<ExplainLandlordState>();
+
+            // The bot orders a refill a little before a box is low enough for the lesson, and then there is
+            // nothing left to order in it: the learner keeps the shop shut and takes one more by hand.
+            if (profile.completedBasicTutorial && !profile.completedRefillTutorial && game.IsIn<SpawnCustomersState>()
+                && World.Find<TutorialInterface>() is null)
+            {
+                holds |= ShutsShop(game) || TakesOneMore(game);
+            }
             if (!holds)
                 bot.Act();
             game.Step();
@@ -67,6 +82,25 @@ internal static class TutorialShots
         && game.Restaurant.Mat.HasNoIngredients()
         && !game.Restaurant.Mat.IsRolled
         && game.Restaurant.Containers.First(box => box.GetFood().GetId() == "Moss").CurrentAmount >= 2;
+
+    private static bool ShutsShop(TestGame game)
+    {
+        if (!game.Restaurant.IsShowingRefill)
+            return false;
+        game.Tap(game.Restaurant.RefillToggle);
+        return true;
+    }
+
+    private static bool TakesOneMore(TestGame game)
+    {
+        var mat = game.Restaurant.Mat;
+        var low = game.Restaurant.Containers
+            .FirstOrDefault(box => box.canPurchaseIngredients && box.HasLessThan(BotsLowStock));
+        if (!mat.HasNoIngredients() || mat.IsRolled || low is null)
+            return false;
+        game.Tap(low);
+        return true;
+    }
 
     private static void LayOutByTaps(this TestGame game, params string[] ingredients)
     {

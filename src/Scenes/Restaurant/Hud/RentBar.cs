@@ -14,7 +14,7 @@ public static class RentBar
             Box("hud/tag", 190, 50).At(374, 0).Holding(Box("pictograms/rent", 38, 38).At(-68, -2)),
             Picture("hud/landlord").At(496, 8).Swaying(3, 3.2f),
             // The label is centred on the bar's end, so a wide box carries its text out onto the tag.
-            Text("", 25, 370).Aligned(TextAlignment.End).Expose(out Label rent),
+            Text("", 21, 370).Aligned(TextAlignment.End).Expose(out Label rent),
             Node(
                 "Money",
                 Box("hud/tag", 124, 40).At(0, 44).Holding(Text("", 28, 110).At(0, -2).Expose(out Label money)),

@@ -36,8 +36,11 @@ public sealed class RefillIngredientsTutorial : TutorialState
 
     private void ExplainOrdering()
     {
-        // The emptiest of all is often the rice, which is not for sale.
-        if (EmptiestFirst.FirstOrDefault(container => container.canPurchaseIngredients) is not { } forSale)
+        // The emptiest of all is often the rice, which is not for sale. A player may have ordered before being
+        // taught: only an order placed while the bubble shows closes it, or it would vanish unread.
+        var idle = Restaurant.Containers.Where(container => !container.IsRefilling()).ToArray();
+        if (EmptiestFirst.FirstOrDefault(container => container.canPurchaseIngredients && idle.Contains(container))
+            is not { } forSale)
         {
             ExplainRiceCooker();
             return;
@@ -51,7 +54,7 @@ public sealed class RefillIngredientsTutorial : TutorialState
             forSale.tutorialAnchor,
             Pointer.Left,
             ExplainRiceCooker,
-            until: () => Array.Exists(Restaurant.Containers, static container => container.IsRefilling()));
+            until: () => Array.Exists(idle, static container => container.IsRefilling()));
     }
 
     private void ExplainRiceCooker()
