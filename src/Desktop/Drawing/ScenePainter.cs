@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
 namespace Kelmora.Desktop;
 
 /// <summary>
-/// Draws the scene at the real resolution of the target: each picture and glyph is rasterised once per size.
+/// Draws the scene at the real resolution of the target: each picture and glyph is rasterised once per size. A
+/// frame's quads are gathered first, so that those hidden behind an opaque picture are never filled.
 /// </summary>
 public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPainter, IDisposable
 {
@@ -13,13 +15,27 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
 
     private const float DesignArea = 1920 * 1080;
 
+    /// <summary>
+    /// The least width and height of an opaque core that is drawn on its own. Software renderers fill the screen in
+    /// tiles of 64 pixels, and drop what lies beneath a tile that something opaque covers whole.
+    /// </summary>
+    private const int SeparateCore = 128;
+
+    /// <summary>How many batches back a quad may join one that shares its texture, sampling and scissor.</summary>
+    private const int BatchesBack = 32;
+
     private readonly Atlas _atlas = new(device);
     private readonly QuadBatch _batch = new(device);
     private readonly Dictionary<(Sprite Sprite, float Detail), Atlas.Region> _pictures = [];
     private readonly Dictionary<(int CodePoint, float Size, float Outline), (Atlas.Region Region, Rect Ems)> _glyphs =
         [];
+    private readonly List<FrameQuad> _quads = [];
+    private readonly List<int> _covering = [];
+    private readonly List<Batch> _batches = [];
+    private readonly List<long> _order = [];
     private Matrix3x2 _worldToPixels;
     private Rect _picture;
+    private Xna.Rectangle _scissor;
 
     /// <summary>Screen pixels for each design pixel.</summary>
     private float _zoom;
@@ -39,19 +55,13 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
             Forget();
         _zoom = zoom;
 
-        device.Clear(Xna.Color.Black);
-        _batch.Begin();
+        _quads.Clear();
+        _covering.Clear();
         Clip(null);
     }
 
-    public void Clip(Rect? area)
-    {
-        _batch.Flush();
-        device.ScissorRectangle = Xna.Rectangle.Intersect(
-            Whole(_picture), Whole(area?.Transformed(_worldToPixels) ?? _picture));
-
-        static Xna.Rectangle Whole(Rect rect) => new((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
-    }
+    public void Clip(Rect? area) => _scissor = Xna.Rectangle.Intersect(
+        Whole(_picture), Whole(area?.Transformed(_worldToPixels) ?? _picture));
 
     public void Picture(Sprite sprite, in Quad target, in Quad source, Color color, float detail, bool glows)
     {
@@ -61,7 +71,7 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
         var key = (sprite, sprite == Sprite.Blank ? 1 : detail);
         if (!_pictures.TryGetValue(key, out var region))
             _pictures[key] = region = Rasterise(sprite, detail);
-        Draw(region, corners, source, color, glows);
+        Add(region, corners, source, color, glows);
     }
 
     public void Glyph(int codePoint, in Matrix3x2 pen, float size, float outline, Color color)
@@ -70,10 +80,17 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
             _glyphs[(codePoint, size, outline)] = glyph = Rasterise(codePoint, size * _zoom, outline * _zoom);
         var corners = Quad.Of(glyph.Ems).Transformed(pen * _worldToPixels);
         if (corners.Bounds.Overlaps(_picture))
-            Draw(glyph.Region, corners, Quad.Of(Rect.Unit), color, glows: false);
+            Add(glyph.Region, corners, Quad.Of(Rect.Unit), color, glows: false);
     }
 
-    public void End() => _batch.Flush();
+    public void End()
+    {
+        HideCovered();
+        Order();
+        device.Clear(Xna.Color.Black);
+        _batch.Begin();
+        Draw();
+    }
 
     public void Dispose()
     {
@@ -84,25 +101,174 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
     /// <summary>
     /// Moves an upright picture that is shown at its own size onto whole pixels, where it is sharpest.
     /// </summary>
-    private static Quad Snapped(in Quad corners, Vector2 size)
+    private static Quad Snapped(in Quad corners, Vector2 size, out bool snapped)
     {
         const float Tolerance = 0.6f;
         var shown = new Vector2(corners.B.X - corners.A.X, corners.A.Y - corners.D.Y);
         var isUpright = corners.A.Y == corners.B.Y;
-        if (!isUpright || MathF.Abs(shown.X - size.X) > Tolerance || MathF.Abs(shown.Y - size.Y) > Tolerance)
+        snapped = isUpright && MathF.Abs(shown.X - size.X) <= Tolerance && MathF.Abs(shown.Y - size.Y) <= Tolerance;
+        if (!snapped)
             return corners;
         var corner = Vector2.Round(corners.A);
         return Quad.Of(new Rect(corner.X, corner.Y, size.X, -size.Y));
     }
 
-    private void Draw(in Atlas.Region region, in Quad corners, in Quad source, Color color, bool glows)
+    private static Xna.Rectangle Whole(Rect rect) => new((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
+
+    private static Rect Within(Rect rect, Xna.Rectangle scissor)
+    {
+        var min = Vector2.Max(rect.Min, new Vector2(scissor.Left, scissor.Top));
+        var max = Vector2.Min(rect.Max, new Vector2(scissor.Right, scissor.Bottom));
+        return max.X > min.X && max.Y > min.Y ? Rect.Between(min, max) : default;
+    }
+
+    private void Add(in Atlas.Region region, in Quad corners, in Quad source, Color color, bool glows)
     {
         var alpha = Maths.Clamp01(color.A);
         var tint = new Xna.Color(color.R * alpha, color.G * alpha, color.B * alpha, glows ? 0 : alpha);
-        var (placed, coordinates) = (Snapped(corners, region.Size), source.Within(region.Area));
-        _batch.Add(region.Texture, placed, coordinates, tint);
-        Observer?.Invoke(region.Texture, placed, coordinates, tint);
+        var (placed, coordinates) = (Snapped(corners, region.Size, out var snapped), source.Within(region.Area));
+        var whole = source == Quad.Of(Rect.Unit);
+        var seen = Within(placed.Bounds, _scissor);
+        var hides = tint.A == byte.MaxValue && whole ? Hides(placed, region.Opaque) : default;
+        if (hides.Width > 0)
+            _covering.Add(_quads.Count);
+        _quads.Add(new FrameQuad(region.Texture, placed, coordinates, tint, _scissor, seen, hides,
+            Hidden: seen.Width <= 0, TexelForPixel: snapped && whole));
     }
+
+    /// <summary>The pixels that an upright quad covers with the opaque part of its picture.</summary>
+    private Rect Hides(in Quad corners, Rect opaque)
+    {
+        if (opaque.Width <= 0 || corners.A.Y != corners.B.Y || corners.A.X != corners.D.X)
+            return default;
+        var (across, up) = (corners.B.X - corners.A.X, corners.D.Y - corners.A.Y);
+        var one = new Vector2(corners.A.X + opaque.X * across, corners.A.Y + opaque.Y * up);
+        var other = new Vector2(corners.A.X + opaque.Max.X * across, corners.A.Y + opaque.Max.Y * up);
+        return Within(Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other)), _scissor);
+    }
+
+    /// <summary>Marks every quad that an opaque one drawn after it covers completely.</summary>
+    private void HideCovered()
+    {
+        var quads = CollectionsMarshal.AsSpan(_quads);
+        for (var i = 0; i < quads.Length; i++)
+        {
+            ref var quad = ref quads[i];
+            for (var k = _covering.Count - 1; k >= 0 && _covering[k] > i && !quad.Hidden; k--)
+                quad.Hidden = quads[_covering[k]].Covers(quad.Seen);
+        }
+    }
+
+    /// <summary>
+    /// Puts the quads that are drawn in batches. A quad may join an earlier batch when it overlaps nothing drawn
+    /// after that batch, so that its pixels come out the same.
+    /// </summary>
+    private void Order()
+    {
+        _batches.Clear();
+        _order.Clear();
+        var quads = CollectionsMarshal.AsSpan(_quads);
+        for (var i = 0; i < quads.Length; i++)
+        {
+            ref readonly var quad = ref quads[i];
+            if (quad.Hidden)
+                continue;
+            var alone = CoreOf(quad).Width > 0;
+            var joined = -1;
+            for (var b = _batches.Count - 1; b >= Math.Max(0, _batches.Count - BatchesBack) && !alone; b--)
+            {
+                var batch = _batches[b];
+                if (!batch.Alone && batch.Texture == quad.Texture && batch.TexelForPixel == quad.TexelForPixel
+                    && batch.Scissor == quad.Scissor)
+                {
+                    joined = b;
+                    _batches[b] = batch with { Bounds = Union(batch.Bounds, quad.Seen) };
+                    break;
+                }
+                if (batch.Bounds.Overlaps(quad.Seen))
+                    break;
+            }
+            if (joined < 0)
+            {
+                joined = _batches.Count;
+                _batches.Add(new Batch(quad.Texture, quad.TexelForPixel, quad.Scissor, quad.Seen, alone));
+            }
+            _order.Add((long)joined << 32 | (uint)i);
+        }
+        _order.Sort();
+    }
+
+    private void Draw()
+    {
+        var quads = CollectionsMarshal.AsSpan(_quads);
+        var (scissor, texelForPixel) = (Xna.Rectangle.Empty, false);
+        foreach (var key in CollectionsMarshal.AsSpan(_order))
+        {
+            ref readonly var quad = ref quads[(int)key];
+            if (quad.TexelForPixel != texelForPixel)
+            {
+                _batch.Flush();
+                texelForPixel = quad.TexelForPixel;
+                device.SamplerStates[0] = texelForPixel ? SamplerState.PointClamp : SamplerState.LinearClamp;
+            }
+            if (quad.Scissor != scissor)
+            {
+                _batch.Flush();
+                device.ScissorRectangle = scissor = quad.Scissor;
+            }
+            if (CoreOf(quad) is { Width: > 0 } core)
+            {
+                DrawAround(quad, core);
+                scissor = Xna.Rectangle.Empty;
+            }
+            else
+            {
+                _batch.Add(quad.Texture, quad.Corners, quad.Coordinates, quad.Tint);
+            }
+            Observer?.Invoke(quad.Texture, quad.Corners, quad.Coordinates, quad.Tint);
+        }
+        _batch.Flush();
+    }
+
+    /// <summary>The whole pixels of a large opaque core, or an empty rectangle.</summary>
+    private static Xna.Rectangle CoreOf(in FrameQuad quad)
+    {
+        var (left, top) = ((int)MathF.Ceiling(quad.Hides.X), (int)MathF.Ceiling(quad.Hides.Y));
+        var core = new Xna.Rectangle(left, top,
+            (int)MathF.Floor(quad.Hides.Max.X) - left, (int)MathF.Floor(quad.Hides.Max.Y) - top);
+        return core.Width >= SeparateCore && core.Height >= SeparateCore ? core : Xna.Rectangle.Empty;
+    }
+
+    /// <summary>
+    /// Draws a quad in parts: its opaque core without blending, where it hides whatever lies beneath, and the rest
+    /// around it. Each part is cut from the same quad by the scissor, so every pixel comes out as in one piece.
+    /// </summary>
+    private void DrawAround(in FrameQuad quad, Xna.Rectangle core)
+    {
+        var (left, top) = ((int)MathF.Floor(quad.Seen.X), (int)MathF.Floor(quad.Seen.Y));
+        var whole = Xna.Rectangle.Intersect(quad.Scissor, new(left, top,
+            (int)MathF.Ceiling(quad.Seen.Max.X) - left, (int)MathF.Ceiling(quad.Seen.Max.Y) - top));
+        _batch.Flush();
+        device.BlendState = BlendState.Opaque;
+        Part(quad, core);
+        device.BlendState = BlendState.AlphaBlend;
+        Part(quad, new(whole.Left, whole.Top, whole.Width, core.Top - whole.Top));
+        Part(quad, new(whole.Left, core.Bottom, whole.Width, whole.Bottom - core.Bottom));
+        Part(quad, new(whole.Left, core.Top, core.Left - whole.Left, core.Height));
+        Part(quad, new(core.Right, core.Top, whole.Right - core.Right, core.Height));
+    }
+
+    private void Part(in FrameQuad quad, Xna.Rectangle area)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        device.ScissorRectangle = area;
+        _batch.Add(quad.Texture, quad.Corners, quad.Coordinates, quad.Tint);
+        _batch.Flush();
+    }
+
+    private static Rect Union(Rect one, Rect other) =>
+        Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     private Atlas.Region Rasterise(Sprite sprite, float detail) => _atlas.Add(sprite == Sprite.Blank
         ? new Pixels(1 + 2 * Atlas.Margin, 1 + 2 * Atlas.Margin).Paint(canvas => canvas.Clear(SKColors.White))
@@ -122,4 +288,7 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
         _glyphs.Clear();
         _atlas.Dispose();
     }
+
+    private readonly record struct Batch(
+        Texture2D Texture, bool TexelForPixel, Xna.Rectangle Scissor, Rect Bounds, bool Alone);
 }
