@@ -26,7 +26,7 @@ public static class Drawings
     public static Pixels Rasterise(Sprite sprite, float scale, int margin = 0)
     {
         var design = sprite.Size * Units.PixelsPerUnit;
-        var size = Vector2.Max(Vector2.One, Vector2.Round(design * scale));
+        var size = SizeOf(sprite, scale);
         return new Pixels((int)size.X + 2 * margin, (int)size.Y + 2 * margin).Paint(canvas =>
         {
             canvas.Translate(margin, margin);
@@ -35,6 +35,10 @@ public static class Drawings
             canvas.DrawPicture(PictureOf(sprite.FilePath!));
         });
     }
+
+    /// <summary>The size in pixels of a rasterised picture, without its margin.</summary>
+    public static Vector2 SizeOf(Sprite sprite, float scale) =>
+        Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * Units.PixelsPerUnit * scale));
 
     private static SKPicture PictureOf(string file) =>
         Pictures.GetOrAdd(Path.GetFullPath(file), path => new Lazy<SKPicture>(() => Read(path))).Value;

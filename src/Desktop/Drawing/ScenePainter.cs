@@ -27,8 +27,11 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
     private readonly Atlas _atlas = new(device);
     private readonly QuadBatch _batch = new(device);
     private readonly Dictionary<(Sprite Sprite, float Detail), Atlas.Region> _pictures = [];
-    private readonly Dictionary<(int CodePoint, float Size, float Outline), (Atlas.Region Region, Rect Ems)> _glyphs =
-        [];
+    private readonly Dictionary<(int CodePoint, float Size, float Outline), GlyphPicture> _glyphs = [];
+    private readonly List<NewPixels> _uploads = [];
+    private readonly Dictionary<(Sprite Sprite, float Detail), int> _newPictures = [];
+    private readonly Dictionary<(int CodePoint, float Size, float Outline), GlyphPicture> _newGlyphs = [];
+    private readonly List<(int Quad, int Upload, Quad Source)> _waiting = [];
     private readonly List<FrameQuad> _quads = [];
     private readonly List<int> _covering = [];
     private readonly List<Batch> _batches = [];
@@ -69,22 +72,41 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
         if (color.A <= 0 || corners.A == corners.C || !corners.Bounds.Overlaps(_picture))
             return;
         var key = (sprite, sprite == Sprite.Blank ? 1 : detail);
-        if (!_pictures.TryGetValue(key, out var region))
-            _pictures[key] = region = Rasterise(sprite, detail);
-        Add(region, corners, source, color, glows);
+        if (_pictures.TryGetValue(key, out var region))
+        {
+            Add(region, corners, source, color, glows);
+            return;
+        }
+        if (!_newPictures.TryGetValue(key, out var upload))
+        {
+            _newPictures[key] = upload = _uploads.Count;
+            var scale = detail * _zoom;
+            var size = sprite == Sprite.Blank ? Vector2.One : Drawings.SizeOf(sprite, scale);
+            _uploads.Add(new NewPixels(Task.Run(() => Rasterise(sprite, scale)), size));
+        }
+        Await(upload, corners, source, color, glows);
     }
 
     public void Glyph(int codePoint, in Matrix3x2 pen, float size, float outline, Color color)
     {
-        if (!_glyphs.TryGetValue((codePoint, size, outline), out var glyph))
-            _glyphs[(codePoint, size, outline)] = glyph = Rasterise(codePoint, size * _zoom, outline * _zoom);
+        var key = (codePoint, size, outline);
+        if (!_glyphs.TryGetValue(key, out var glyph) && !_newGlyphs.TryGetValue(key, out glyph))
+        {
+            _newGlyphs[key] = glyph = Rasterise(codePoint, size * _zoom, outline * _zoom);
+            _uploads.Add(glyph.Upload);
+        }
         var corners = Quad.Of(glyph.Ems).Transformed(pen * _worldToPixels);
-        if (corners.Bounds.Overlaps(_picture))
-            Add(glyph.Region, corners, Quad.Of(Rect.Unit), color, glows: false);
+        if (!corners.Bounds.Overlaps(_picture))
+            return;
+        if (glyph.Region is { } region)
+            Add(region, corners, Quad.Of(Rect.Unit), color, glows: false);
+        else
+            Await(_uploads.IndexOf(glyph.Upload), corners, Quad.Of(Rect.Unit), color, glows: false);
     }
 
     public void End()
     {
+        Upload();
         HideCovered();
         Order();
         device.Clear(Xna.Color.Black);
@@ -129,7 +151,7 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
         var (placed, coordinates) = (Snapped(corners, region.Size, out var snapped), source.Within(region.Area));
         var whole = source == Quad.Of(Rect.Unit);
         var seen = Within(placed.Bounds, _scissor);
-        var hides = tint.A == byte.MaxValue && whole ? Hides(placed, region.Opaque) : default;
+        var hides = tint.A == byte.MaxValue && whole ? Hides(placed, region.Opaque, _scissor) : default;
         if (hides.Width > 0)
             _covering.Add(_quads.Count);
         _quads.Add(new FrameQuad(region.Texture, placed, coordinates, tint, _scissor, seen, hides,
@@ -137,14 +159,14 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
     }
 
     /// <summary>The pixels that an upright quad covers with the opaque part of its picture.</summary>
-    private Rect Hides(in Quad corners, Rect opaque)
+    private static Rect Hides(in Quad corners, Rect opaque, Xna.Rectangle scissor)
     {
         if (opaque.Width <= 0 || corners.A.Y != corners.B.Y || corners.A.X != corners.D.X)
             return default;
         var (across, up) = (corners.B.X - corners.A.X, corners.D.Y - corners.A.Y);
         var one = new Vector2(corners.A.X + opaque.X * across, corners.A.Y + opaque.Y * up);
         var other = new Vector2(corners.A.X + opaque.Max.X * across, corners.A.Y + opaque.Max.Y * up);
-        return Within(Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other)), _scissor);
+        return Within(Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other)), scissor);
     }
 
     /// <summary>Marks every quad that an opaque one drawn after it covers completely.</summary>
@@ -270,16 +292,62 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
     private static Rect Union(Rect one, Rect other) =>
         Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
-    private Atlas.Region Rasterise(Sprite sprite, float detail) => _atlas.Add(sprite == Sprite.Blank
+    private static Pixels Rasterise(Sprite sprite, float scale) => sprite == Sprite.Blank
         ? new Pixels(1 + 2 * Atlas.Margin, 1 + 2 * Atlas.Margin).Paint(canvas => canvas.Clear(SKColors.White))
-        : Drawings.Rasterise(sprite, detail * _zoom, Atlas.Margin));
+        : Drawings.Rasterise(sprite, scale, Atlas.Margin);
 
-    private (Atlas.Region, Rect) Rasterise(int codePoint, float size, float outline)
+    private GlyphPicture Rasterise(int codePoint, float size, float outline)
     {
         var (pixels, corner) = font.Rasterise(codePoint, size, outline, Atlas.Margin);
-        var region = _atlas.Add(pixels);
-        var bottomLeft = new Vector2(corner.X, -corner.Y - region.Size.Y);
-        return (region, Rect.Between(bottomLeft / size, (bottomLeft + region.Size) / size));
+        var shown = new Vector2(pixels.Width, pixels.Height) - new Vector2(2 * Atlas.Margin);
+        var bottomLeft = new Vector2(corner.X, -corner.Y - shown.Y);
+        return new GlyphPicture(null, Rect.Between(bottomLeft / size, (bottomLeft + shown) / size),
+            new NewPixels(Task.FromResult(pixels), shown));
+    }
+
+    /// <summary>Adds a quad whose picture is still being rasterised; it is completed once that is uploaded.</summary>
+    private void Await(int upload, in Quad corners, in Quad source, Color color, bool glows)
+    {
+        _waiting.Add((_quads.Count, upload, source));
+        Add(new Atlas.Region(null!, default, _uploads[upload].Size, default), corners, source, color, glows);
+    }
+
+    /// <summary>
+    /// Puts the frame's new pictures and glyphs into the atlas in the order they were first asked for, so that
+    /// they are placed as when each was rasterised on the spot; the pictures were meanwhile rasterised at once.
+    /// </summary>
+    private void Upload()
+    {
+        if (_uploads.Count == 0)
+            return;
+        var regions = new Atlas.Region[_uploads.Count];
+        for (var i = 0; i < _uploads.Count; i++)
+            regions[i] = _atlas.Add(_uploads[i].Pixels.Result);
+        foreach (var (key, upload) in _newPictures)
+            _pictures[key] = regions[upload];
+        foreach (var (key, glyph) in _newGlyphs)
+            _glyphs[key] = glyph with { Region = regions[_uploads.IndexOf(glyph.Upload)] };
+
+        var quads = CollectionsMarshal.AsSpan(_quads);
+        foreach (var (index, upload, source) in _waiting)
+        {
+            ref var quad = ref quads[index];
+            var region = regions[upload];
+            quad.Texture = region.Texture;
+            quad.Coordinates = source.Within(region.Area);
+            if (quad.Tint.A == byte.MaxValue && source == Quad.Of(Rect.Unit))
+                quad.Hides = Hides(quad.Corners, region.Opaque, quad.Scissor);
+        }
+        _covering.Clear();
+        for (var i = 0; i < quads.Length; i++)
+        {
+            if (quads[i].Hides.Width > 0)
+                _covering.Add(i);
+        }
+        _uploads.Clear();
+        _newPictures.Clear();
+        _newGlyphs.Clear();
+        _waiting.Clear();
     }
 
     private void Forget()
@@ -288,6 +356,13 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
         _glyphs.Clear();
         _atlas.Dispose();
     }
+
+    /// <param name="Size">In pixels, without the margin.</param>
+    private sealed record NewPixels(Task<Pixels> Pixels, Vector2 Size);
+
+    /// <param name="Region">Where it lies in the atlas, once it is there.</param>
+    /// <param name="Ems">Its corners about the pen, in ems.</param>
+    private sealed record GlyphPicture(Atlas.Region? Region, Rect Ems, NewPixels Upload);
 
     private readonly record struct Batch(
         Texture2D Texture, bool TexelForPixel, Xna.Rectangle Scissor, Rect Bounds, bool Alone);
