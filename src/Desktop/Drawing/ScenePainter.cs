@@ -53,7 +53,7 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
         var unit = _picture.Size / Units.WorldSize;
         _worldToPixels = Matrix3x2.CreateScale(unit.X, -unit.Y) * Matrix3x2.CreateTranslation(_picture.Centre);
 
-        var zoom = unit.X / Units.PixelsPerUnit;
+        var zoom = ZoomOf(_picture.Size);
         if (zoom != _zoom || _atlas.PixelCount > KeptScreens * DesignArea * MathF.Max(1, zoom * zoom))
             Forget();
         _zoom = zoom;
@@ -62,6 +62,13 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
         _covering.Clear();
         Clip(null);
     }
+
+    /// <summary>
+    /// Starts rasterising a picture that the first frame on a screen of this size will show in full, at its own
+    /// detail, on the whole screen.
+    /// </summary>
+    public static void RasteriseAhead(Sprite sprite, Resolution screen) =>
+        Drawings.RasteriseAhead(sprite, ZoomOf(new Vector2(screen.Width, screen.Height)), Atlas.Margin);
 
     public void Clip(Rect? area) => _scissor = Xna.Rectangle.Intersect(
         Whole(_picture), Whole(area?.Transformed(_worldToPixels) ?? _picture));
@@ -134,6 +141,8 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
         var corner = Vector2.Round(corners.A);
         return Quad.Of(new Rect(corner.X, corner.Y, size.X, -size.Y));
     }
+
+    private static float ZoomOf(Vector2 picture) => (picture / Units.WorldSize).X / Units.PixelsPerUnit;
 
     private static Xna.Rectangle Whole(Rect rect) => new((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
 
