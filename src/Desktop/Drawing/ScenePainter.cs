@@ -87,9 +87,7 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
         if (!_newPictures.TryGetValue(key, out var upload))
         {
             _newPictures[key] = upload = _uploads.Count;
-            var scale = detail * _zoom;
-            var size = sprite == Sprite.Blank ? Vector2.One : Drawings.SizeOf(sprite, scale);
-            _uploads.Add(new NewPixels(Task.Run(() => Rasterise(sprite, scale)), size));
+            _uploads.Add(StartRasterising(sprite, detail * _zoom));
         }
         Await(upload, corners, source, color, glows);
     }
@@ -300,6 +298,11 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
 
     private static Rect Union(Rect one, Rect other) =>
         Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    /// <remarks>Apart from <see cref="Picture"/>, which would otherwise make the closure on every call.</remarks>
+    private static NewPixels StartRasterising(Sprite sprite, float scale) =>
+        new(Task.Run(() => Rasterise(sprite, scale)),
+            sprite == Sprite.Blank ? Vector2.One : Drawings.SizeOf(sprite, scale));
 
     private static Pixels Rasterise(Sprite sprite, float scale) => sprite == Sprite.Blank
         ? new Pixels(1 + 2 * Atlas.Margin, 1 + 2 * Atlas.Margin).Paint(canvas => canvas.Clear(SKColors.White))
