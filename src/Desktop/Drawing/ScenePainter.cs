@@ -81,7 +81,7 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
         var key = (sprite, sprite == Sprite.Blank ? 1 : detail);
         if (_pictures.TryGetValue(key, out var region))
         {
-            Add(region, corners, source, color, glows);
+            Add(region, corners, source, color, glows, plain: sprite == Sprite.Blank);
             return;
         }
         if (!_newPictures.TryGetValue(key, out var upload))
@@ -89,7 +89,7 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
             _newPictures[key] = upload = _uploads.Count;
             _uploads.Add(StartRasterising(sprite, detail * _zoom));
         }
-        Await(upload, corners, source, color, glows);
+        Await(upload, corners, source, color, glows, plain: sprite == Sprite.Blank);
     }
 
     public void Glyph(int codePoint, in Matrix3x2 pen, float size, float outline, Color color)
@@ -104,9 +104,9 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
         if (!corners.Bounds.Overlaps(_picture))
             return;
         if (glyph.Region is { } region)
-            Add(region, corners, Quad.Of(Rect.Unit), color, glows: false);
+            Add(region, corners, Quad.Of(Rect.Unit), color, glows: false, plain: false);
         else
-            Await(_uploads.IndexOf(glyph.Upload), corners, Quad.Of(Rect.Unit), color, glows: false);
+            Await(_uploads.IndexOf(glyph.Upload), corners, Quad.Of(Rect.Unit), color, glows: false, plain: false);
     }
 
     public void End()
@@ -151,7 +151,8 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
         return max.X > min.X && max.Y > min.Y ? Rect.Between(min, max) : default;
     }
 
-    private void Add(in Atlas.Region region, in Quad corners, in Quad source, Color color, bool glows)
+    /// <param name="plain">Whether the picture is one colour throughout.</param>
+    private void Add(in Atlas.Region region, in Quad corners, in Quad source, Color color, bool glows, bool plain)
     {
         var alpha = Maths.Clamp01(color.A);
         var tint = new Xna.Color(color.R * alpha, color.G * alpha, color.B * alpha, glows ? 0 : alpha);
@@ -162,7 +163,7 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
         if (hides.Width > 0)
             _covering.Add(_quads.Count);
         _quads.Add(new FrameQuad(region.Texture, placed, coordinates, tint, _scissor, seen, hides,
-            Hidden: seen.Width <= 0, TexelForPixel: snapped && whole));
+            Hidden: seen.Width <= 0, Unfiltered: plain || snapped && whole));
     }
 
     /// <summary>The pixels that an upright quad covers with the opaque part of its picture.</summary>
@@ -207,7 +208,7 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
             for (var b = _batches.Count - 1; b >= Math.Max(0, _batches.Count - BatchesBack) && !alone; b--)
             {
                 var batch = _batches[b];
-                if (!batch.Alone && batch.Texture == quad.Texture && batch.TexelForPixel == quad.TexelForPixel
+                if (!batch.Alone && batch.Texture == quad.Texture && batch.Unfiltered == quad.Unfiltered
                     && batch.Scissor == quad.Scissor)
                 {
                     joined = b;
@@ -220,7 +221,7 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
             if (joined < 0)
             {
                 joined = _batches.Count;
-                _batches.Add(new Batch(quad.Texture, quad.TexelForPixel, quad.Scissor, quad.Seen, alone));
+                _batches.Add(new Batch(quad.Texture, quad.Unfiltered, quad.Scissor, quad.Seen, alone));
             }
             _order.Add((long)joined << 32 | (uint)i);
         }
@@ -230,15 +231,15 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
     private void Draw()
     {
         var quads = CollectionsMarshal.AsSpan(_quads);
-        var (scissor, texelForPixel) = (Xna.Rectangle.Empty, false);
+        var (scissor, unfiltered) = (Xna.Rectangle.Empty, false);
         foreach (var key in CollectionsMarshal.AsSpan(_order))
         {
             ref readonly var quad = ref quads[(int)key];
-            if (quad.TexelForPixel != texelForPixel)
+            if (quad.Unfiltered != unfiltered)
             {
                 _batch.Flush();
-                texelForPixel = quad.TexelForPixel;
-                device.SamplerStates[0] = texelForPixel ? SamplerState.PointClamp : SamplerState.LinearClamp;
+                unfiltered = quad.Unfiltered;
+                device.SamplerStates[0] = unfiltered ? SamplerState.PointClamp : SamplerState.LinearClamp;
             }
             if (quad.Scissor != scissor)
             {
@@ -318,10 +319,10 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
     }
 
     /// <summary>Adds a quad whose picture is still being rasterised; it is completed once that is uploaded.</summary>
-    private void Await(int upload, in Quad corners, in Quad source, Color color, bool glows)
+    private void Await(int upload, in Quad corners, in Quad source, Color color, bool glows, bool plain)
     {
         _waiting.Add((_quads.Count, upload, source));
-        Add(new Atlas.Region(null!, default, _uploads[upload].Size, default), corners, source, color, glows);
+        Add(new Atlas.Region(null!, default, _uploads[upload].Size, default), corners, source, color, glows, plain);
     }
 
     /// <summary>
@@ -377,5 +378,5 @@ public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPai
     private sealed record GlyphPicture(Atlas.Region? Region, Rect Ems, NewPixels Upload);
 
     private readonly record struct Batch(
-        Texture2D Texture, bool TexelForPixel, Xna.Rectangle Scissor, Rect Bounds, bool Alone);
+        Texture2D Texture, bool Unfiltered, Xna.Rectangle Scissor, Rect Bounds, bool Alone);
 }
