@@ -5,8 +5,10 @@ using SkiaSharp;
 namespace Kelmora.Desktop;
 
 /// <summary>
-/// Draws the scene at the real resolution of the target: each picture and glyph is rasterised once per size. A
-/// frame's quads are gathered first, so that those hidden behind an opaque picture are never filled.
+/// Draws the scene at the real resolution of the target: each picture and glyph is rasterised once per size, and the
+/// pictures that a frame lacks are rasterised at once on threads of their own. A frame's quads are gathered first,
+/// so that those hidden behind an opaque picture are never filled, and then drawn in as few batches as give the same
+/// pixels.
 /// </summary>
 public sealed class ScenePainter(GraphicsDevice device, ChineseFont font) : IPainter, IDisposable
 {
