@@ -66,6 +66,8 @@ public static class DesktopApp
             Android = android,
             Setting = Setting,
         });
+        // Rasterising the first screen's backdrop takes longest; it goes on while the window opens.
+        ScenePainter.RasteriseAhead(Sprite.Load(MenuScene.Backdrop), window.Screen.Planned);
         prepare?.Invoke(world);
         window.Run();
     }

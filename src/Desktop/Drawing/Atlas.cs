@@ -9,6 +9,12 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     public const int Margin = 1;
 
     private const int PageSize = 2048;
+
+    /// <summary>Smaller pictures hide too little to be worth looking for an opaque core.</summary>
+    private const int CoveringSize = 96;
+
+    /// <summary>The pixels at the edge of an opaque core that filtering may blend with its surroundings.</summary>
+    private const int FilteredBorder = 2;
     private const int ShelfStep = 16;
 
     private readonly List<Texture2D> _textures = [];
@@ -30,7 +36,20 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         var bottomLeft = new Vector2(x + Margin, y + Margin + size.Y);
         var topRight = new Vector2(x + Margin + size.X, y + Margin);
         var whole = new Vector2(texture.Width, texture.Height);
-        return new Region(texture, Rect.Between(bottomLeft / whole, topRight / whole), size);
+        return new Region(texture, Rect.Between(bottomLeft / whole, topRight / whole), size, OpaqueCore(pixels, size));
+    }
+
+    /// <summary>The opaque core as fractions of the picture, y up.</summary>
+    private static Rect OpaqueCore(Pixels pixels, Vector2 size)
+    {
+        if (Math.Min(pixels.Width, pixels.Height) < CoveringSize)
+            return default;
+        var core = pixels.OpaqueCore(FilteredBorder);
+        if (core.IsEmpty)
+            return default;
+        var topLeft = new Vector2(core.Left - Margin, core.Top - Margin) / size;
+        var bottomRight = new Vector2(core.Right - Margin, core.Bottom - Margin) / size;
+        return Rect.Between(new Vector2(topLeft.X, 1 - bottomRight.Y), new Vector2(bottomRight.X, 1 - topLeft.Y));
     }
 
     /// <summary>Frees every texture; the atlas can be filled again.</summary>
@@ -64,5 +83,6 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     /// <param name="Area">Texture coordinates, from the picture's bottom left to its top right.</param>
     /// <param name="Size">In pixels, without the margin.</param>
-    public readonly record struct Region(Texture2D Texture, Rect Area, Vector2 Size);
+    /// <param name="Opaque">The part that hides what is behind it, in fractions of the picture, y up; or empty.</param>
+    public readonly record struct Region(Texture2D Texture, Rect Area, Vector2 Size, Rect Opaque);
 }

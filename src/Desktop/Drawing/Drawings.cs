@@ -9,6 +9,7 @@ namespace Kelmora.Desktop;
 public static class Drawings
 {
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Pictures = new();
+    private static readonly ConcurrentDictionary<(string File, float Scale, int Margin), Task<Pixels>> Ahead = new();
 
     /// <summary>
     /// Reads a folder's pictures in the background, the menu's first, so that no frame waits for one.
@@ -21,12 +22,27 @@ public static class Drawings
             _ = PictureOf(file);
     });
 
+    /// <summary>
+    /// Starts rasterising a picture in the background, for the first <see cref="Rasterise"/> of it at that scale.
+    /// </summary>
+    public static void RasteriseAhead(Sprite sprite, float scale, int margin) =>
+        Ahead.TryAdd((sprite.FilePath!, scale, margin), Task.Run(() => Paint(sprite, scale, margin)));
+
     /// <param name="scale">Pixels for each design pixel.</param>
     /// <param name="margin">Clear pixels to leave on every side.</param>
-    public static Pixels Rasterise(Sprite sprite, float scale, int margin = 0)
+    public static Pixels Rasterise(Sprite sprite, float scale, int margin = 0) =>
+        Ahead.TryRemove((sprite.FilePath!, scale, margin), out var painted)
+            ? painted.Result
+            : Paint(sprite, scale, margin);
+
+    /// <summary>The size in pixels of a rasterised picture, without its margin.</summary>
+    public static Vector2 SizeOf(Sprite sprite, float scale) =>
+        Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * Units.PixelsPerUnit * scale));
+
+    private static Pixels Paint(Sprite sprite, float scale, int margin)
     {
         var design = sprite.Size * Units.PixelsPerUnit;
-        var size = Vector2.Max(Vector2.One, Vector2.Round(design * scale));
+        var size = SizeOf(sprite, scale);
         return new Pixels((int)size.X + 2 * margin, (int)size.Y + 2 * margin).Paint(canvas =>
         {
             canvas.Translate(margin, margin);

@@ -22,6 +22,41 @@ public sealed record Pixels(int Width, int Height)
         return this;
     }
 
+    /// <summary>
+    /// A rectangle about the centre where every pixel is fully opaque, kept clear of its edge by a border that
+    /// filtering may blur; empty when the centre is not opaque.
+    /// </summary>
+    public Xna.Rectangle OpaqueCore(int border)
+    {
+        var (x, y) = (Width / 2, Height / 2);
+        if (!IsOpaque(x, y))
+            return Xna.Rectangle.Empty;
+        var (left, right, top, bottom) = (x, x, y, y);
+        while (left > 0 && IsOpaque(left - 1, y))
+            left--;
+        while (right < Width - 1 && IsOpaque(right + 1, y))
+            right++;
+        while (top > 0 && IsOpaque(x, top - 1))
+            top--;
+        while (bottom < Height - 1 && IsOpaque(x, bottom + 1))
+            bottom++;
+        // Rounded and ragged corners: pull every side in towards the centre until the whole rectangle is opaque.
+        const int Steps = 16;
+        var (reachLeft, reachRight, reachUp, reachDown) = (x - left, right - x, y - top, bottom - y);
+        for (var step = Steps; step > 0; step--)
+        {
+            var core = new Xna.Rectangle(
+                x - reachLeft * step / Steps, y - reachUp * step / Steps,
+                (reachLeft + reachRight) * step / Steps + 1, (reachUp + reachDown) * step / Steps + 1);
+            if (IsOpaque(core))
+            {
+                core.Inflate(-border, -border);
+                return core.Width > 0 && core.Height > 0 ? core : Xna.Rectangle.Empty;
+            }
+        }
+        return Xna.Rectangle.Empty;
+    }
+
     /// <summary>Undoes the premultiplication, for the system's cursors and icons.</summary>
     public Pixels Straight()
     {
@@ -39,6 +74,21 @@ public sealed record Pixels(int Width, int Height)
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    private bool IsOpaque(int x, int y) => Bytes[y * Stride + x * BytesPerPixel + Alpha] == byte.MaxValue;
+
+    private bool IsOpaque(Xna.Rectangle area)
+    {
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var x = area.Left; x < area.Right; x++)
+            {
+                if (!IsOpaque(x, y))
+                    return false;
+            }
+        }
+        return true;
     }
 
     private SKImageInfo Info(SKAlphaType alpha) => new(Width, Height, SKColorType.Rgba8888, alpha);

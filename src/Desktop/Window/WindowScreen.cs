@@ -34,6 +34,9 @@ internal sealed class WindowScreen : IScreen
         };
     }
 
+    /// <summary>The size that the window is given when it opens, or after a change.</summary>
+    public Resolution Planned => new(_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
+
     public Resolution Size => _game.Window.ClientBounds is { Width: > 0, Height: > 0 } area
         ? new Resolution(area.Width, area.Height)
         : _windowed;

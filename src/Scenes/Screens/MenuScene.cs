@@ -9,10 +9,13 @@ public static class MenuScene
     private const float BeltEnd = 1722;
     private const float BeltSeconds = 16;
 
+    /// <summary>The largest picture of the menu, which stands behind the game's first screen.</summary>
+    public const string Backdrop = "menu/backdrop";
+
     private static readonly string[] Dishes = ["EelNigiri", "GlowSoup", "RoeGunkan", "SlimePudding", "MushroomMaki"];
 
     public static SceneObject Build() => Node("Menu",
-        Picture("menu/backdrop"),
+        Picture(Backdrop),
         Smoke().OnScreen(1594, 44),
         Picture("menu/chef").OnScreen(1335, 738).Breathing(0.02f, seconds: 2.4f),
         Node("Belt", Dishes.Select(RidingDish)),

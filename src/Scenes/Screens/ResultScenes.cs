@@ -17,7 +17,7 @@ public static class ResultScenes
 
     private static SceneObject Result(string key, float dimming, params IEnumerable<SceneObject> illustration) =>
         Node(key,
-            Picture("menu/backdrop"),
+            Picture(MenuScene.Backdrop),
             Shade(dimming),
             Node("Illustration", illustration).OnScreen(510, 520).PoppingIn(),
             StackPanel(
