@@ -120,7 +120,7 @@ public sealed class WindowTests
             Thread.Sleep(MillisecondsPerMove);
         }
         string boxes, points;
-        using (var morning = Peek(game, resume: false))
+        using (var morning = Peek(game, floor, resume: false))
         {
             var progress = morning.RootElement.GetProperty("progressState");
             Assert.Equal(1, progress.GetProperty("rentsPaid").GetInt32());
@@ -137,7 +137,7 @@ public sealed class WindowTests
             () => Entries(game, "ChangeState: " + nameof(SpawnCustomersState)) > days,
             () => game.Click(menu[10], menu[11]));
         AssertPictureIsDrawn(game);
-        using (var continued = Peek(game, resume: false))
+        using (var continued = Peek(game, floor, resume: false))
         {
             var progress = continued.RootElement.GetProperty("progressState");
             Assert.Equal(1, progress.GetProperty("rentsPaid").GetInt32());
@@ -191,14 +191,14 @@ public sealed class WindowTests
     {
         game.Click(floor.Moss, floor.Mat);
         Thread.Sleep(MillisecondsPerMove);
-        using (var made = Peek(game, resume: true))
+        using (var made = Peek(game, floor, resume: true))
             Assert.Contains(Servings(made), dish => dish == "Poop");
         for (var tap = 0; tap < PoopTaps; tap++)
         {
             game.Click(floor.PassingPoop);
             Thread.Sleep(20);
         }
-        using var cleared = Peek(game, resume: true);
+        using var cleared = Peek(game, floor, resume: true);
         Assert.False(Servings(cleared).Contains("Poop"), $"The poop was not tapped away: {game.Log}");
         var boxes = Boxes(cleared).ToDictionary(
             box => box.GetProperty("ingredient").GetString()!, box => box.GetProperty("amount").GetInt32());
@@ -226,11 +226,19 @@ public sealed class WindowTests
         game.Until(() => LastState(game) != nameof(ChooseUpgradeState), () => game.Click(floor.Confirm));
     }
 
-    /// <summary>Pauses, which stores the run, and reads what was stored; then plays on if asked.</summary>
-    private static JsonDocument Peek(RealGame game, bool resume)
+    /// <summary>
+    /// Pauses, which stores the run, and reads what was stored; then plays on if asked. A level-up that comes first,
+    /// as one can at the start of a day, is answered before the pause.
+    /// </summary>
+    private static JsonDocument Peek(RealGame game, FloorPixels floor, bool resume)
     {
         var (pauses, before) = (game.Times<PauseMenuState>(), Stored(game, RunKey));
-        game.Until(() => game.Times<PauseMenuState>() > pauses, () => game.XDoTool("key", "Escape"));
+        game.Until(() => game.Times<PauseMenuState>() > pauses, () =>
+        {
+            if (LastState(game) == nameof(ChooseUpgradeState))
+                ChooseFirstCard(game, floor);
+            game.XDoTool("key", "Escape");
+        });
         game.Until(() => Stored(game, RunKey) != before);
         var run = JsonDocument.Parse(Stored(game, RunKey));
         if (resume)
