@@ -43,7 +43,7 @@ public sealed class FrameLoopTests : Sandbox
     }
 
     [Fact]
-    public void A_lookup_over_a_branch_with_its_own_lookup_follows_every_change_below_it()
+    public void Lookups_over_a_branch_and_its_children_follow_every_change_below_them()
     {
         var top = SceneObject.Create("top");
         var belt = Probed("belt");
@@ -75,9 +75,13 @@ public sealed class FrameLoopTests : Sandbox
                 Assert.Equal(Walk(top, inactive), Names(top.AllInChildren<Probe>(inactive)));
                 Assert.Equal(Walk(belt, inactive), Names(belt.AllInChildren<Probe>(inactive)));
             }
+            Assert.Equal(OnChildren(belt), Names(belt.AllOnChildren<Probe>()));
         }
 
         static string Names(Probe[] found) => string.Concat(found.Select(probe => probe.Name));
+
+        static string OnChildren(SceneObject tree) => string.Concat(tree.Children.Where(child => child.IsActive)
+            .SelectMany(child => child.Components.OfType<Probe>()).Select(probe => probe.Name));
 
         static string Walk(SceneObject tree, bool inactive) => string.Concat(
             tree.Components.OfType<Probe>().Select(probe => probe.Name)

@@ -85,8 +85,10 @@ public sealed class ParticleSystem : Graphic
         var delta = UsesRealTime ? Clock.RealDelta : Clock.Delta;
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
             particle.Age += delta;
-        while (_particles is [var oldest, ..] && oldest.Age >= Lifetime)
-            _particles.RemoveAt(0);
+        var expired = 0;
+        while (expired < _particles.Count && _particles[expired].Age >= Lifetime)
+            expired++;
+        _particles.RemoveRange(0, expired);
         if (!IsPlaying || (_owed += Rate * delta) < 1)
             return;
         Burst((int)_owed);

@@ -65,6 +65,9 @@ public abstract class Component
     public T[] AllInChildren<T>(bool includeInactive = false) where T : class =>
         Object.AllInChildren<T>(includeInactive);
 
+    /// <inheritdoc cref="SceneObject.AllOnChildren{T}"/>
+    public T[] AllOnChildren<T>() where T : class => Object.AllOnChildren<T>();
+
     /// <summary>
     /// Runs the routine up to its first wait at once, and the rest from the frame loop. It ends early when this
     /// component is destroyed, its object is deactivated, or <see cref="StopRoutines"/> is called.

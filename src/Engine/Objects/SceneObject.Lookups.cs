@@ -13,7 +13,7 @@ public sealed partial class SceneObject
     {
         foreach (var component in _components)
         {
-            if (component is T match)
+            if (TypeTest<T>.As(component) is { } match)
                 return match;
         }
         return null;
@@ -39,22 +39,32 @@ public sealed partial class SceneObject
     /// Every component of the type on this object and its active descendants, depth first. The array is shared and
     /// never changes: do not write to it, and feel free to change the tree while walking it.
     /// </summary>
-    public T[] AllInChildren<T>(bool includeInactive = false) where T : class
+    public T[] AllInChildren<T>(bool includeInactive = false) where T : class =>
+        Remembered<T>(includeInactive, wholeBranch: true).Answer(this);
+
+    /// <summary>
+    /// Every component of the type on the active children alone, in their order, shared as
+    /// <see cref="AllInChildren{T}"/> is. Cheaper where the children have branches of their own, as dishes do.
+    /// </summary>
+    public T[] AllOnChildren<T>() where T : class => Remembered<T>(includeInactive: false, wholeBranch: false).Answer(this);
+
+    private Lookup<T> Remembered<T>(bool includeInactive, bool wholeBranch) where T : class
     {
-        if (Known<T>(includeInactive) is { } known)
-            return known.Answer(this);
-        var added = new Lookup<T>(includeInactive);
+        if (Known<T>(includeInactive, wholeBranch) is { } known)
+            return known;
+        var added = new Lookup<T>(includeInactive, wholeBranch);
         (_lookups ??= []).Add(added);
-        return added.Answer(this);
+        return added;
     }
 
-    private Lookup<T>? Known<T>(bool includeInactive) where T : class
+    private Lookup<T>? Known<T>(bool includeInactive, bool wholeBranch = true) where T : class
     {
         if (_lookups is null)
             return null;
         foreach (var known in _lookups)
         {
-            if (known is Lookup<T> lookup && lookup.IncludesInactive == includeInactive)
+            if (known is Lookup<T> lookup && lookup.IncludesInactive == includeInactive
+                && lookup.WholeBranch == wholeBranch)
                 return lookup;
         }
         return null;
@@ -79,7 +89,10 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>A remembered answer, which only a change that involves its own type makes stale.</summary>
+    /// <summary>
+    /// A remembered answer, which only a change that involves its own type makes stale. An answer about the children
+    /// alone is forgotten as often as one about the whole branch: rarely enough, and simple to get right.
+    /// </summary>
     private abstract class Lookup
     {
         public bool IsStale { get; set; } = true;
@@ -102,21 +115,26 @@ public sealed partial class SceneObject
         }
     }
 
-    private sealed class Lookup<T>(bool includesInactive) : Lookup where T : class
+    private sealed class Lookup<T>(bool includesInactive, bool wholeBranch) : Lookup where T : class
     {
         private readonly List<T> _found = [];
         private T[] _answer = [];
 
         public bool IncludesInactive => includesInactive;
 
-        public override bool Matches(Component component) => component is T;
+        public bool WholeBranch => wholeBranch;
+
+        public override bool Matches(Component component) => TypeTest<T>.As(component) is not null;
 
         public T[] Answer(SceneObject top)
         {
             if (!IsStale)
                 return _answer;
             IsStale = false;
-            Collect(top);
+            if (wholeBranch)
+                Collect(top);
+            else
+                CollectOnChildren(top);
             _answer = [.. _found];
             _found.Clear();
             return _answer;
@@ -126,7 +144,7 @@ public sealed partial class SceneObject
         {
             foreach (var component in tree._components)
             {
-                if (component is T match)
+                if (TypeTest<T>.As(component) is { } match)
                     _found.Add(match);
             }
             foreach (var child in tree._children)
@@ -139,6 +157,20 @@ public sealed partial class SceneObject
                     _found.AddRange(known.Answer(child));
                 else
                     Collect(child);
+            }
+        }
+
+        private void CollectOnChildren(SceneObject top)
+        {
+            foreach (var child in top._children)
+            {
+                if (!child._isActive)
+                    continue;
+                foreach (var component in child._components)
+                {
+                    if (TypeTest<T>.As(component) is { } match)
+                        _found.Add(match);
+                }
             }
         }
     }

@@ -10,6 +10,8 @@ internal static class Bench
 
     private const int Dishes = 40;
 
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
+
     private static readonly string[] Measures = ["start", "logic", "frames", "memory"];
 
     /// <summary>Runs the measures named in the arguments, or all of them.</summary>
@@ -64,18 +66,31 @@ internal static class Bench
 
     private static IEnumerable<(string, double, string, string)> LogicRows()
     {
-        var (logic, tenfold) = (LogicSeconds(Dishes), LogicSeconds(10 * Dishes));
+        // Code compiled ahead of time is compiled again, faster, once it has run for a while, as it has been by the
+        // time a player's game reaches a late floor. Floors are played uncounted until their times have settled.
+        var (warming, best, settled) = (Stopwatch.StartNew(), double.MaxValue, 0);
+        for (var seed = -1; (warming.Elapsed < WarmUp || settled < 3) && warming.Elapsed < 6 * WarmUp; seed--)
+        {
+            var seconds = StepSeconds(seed, Dishes);
+            settled = seconds < 1.1 * best ? settled + 1 : 0;
+            best = Math.Min(best, seconds);
+            StepSeconds(seed, 10 * Dishes);
+        }
+
+        // The floors of a seed are played one after the other, so that whatever else the machine does falls on both.
+        var pairs = Enumerable.Range(0, 25).Select(seed => (StepSeconds(seed, Dishes), StepSeconds(seed, 10 * Dishes)))
+            .ToArray();
+        var (logic, tenfold) = (Sample(pairs.Select(pair => pair.Item1)), Sample(pairs.Select(pair => pair.Item2)));
         yield return ("logic_speedup", 1 / (logic.Median * TestGame.FramesPerSecond), ">= 100",
             $"{logic.Median * 1e6:F0} us a step ({logic.Scaled(1e6).Spread} us)");
         yield return ("growth", tenfold.Median / logic.Median, "<= 10",
             $"{tenfold.Median * 1e6:F0} us a step with {10 * Dishes} dishes");
     }
 
-    /// <summary>The time of one step without a window, on one floor for each seed.</summary>
-    /// <remarks>The floor of seed 0 is played first and not counted: it waits for the compiler.</remarks>
-    private static Samples LogicSeconds(int dishes) => Sample(Enumerable.Range(0, 26).Select(seed =>
+    /// <summary>The time of one step without a window, on the floor of a seed.</summary>
+    private static double StepSeconds(int seed, int dishes)
     {
         using var game = CrowdedFloor.Open(new GameOptions { Seed = seed }, dishes);
         return SecondsOf(() => game.Step(CrowdedFloor.SteadyFrames)) / CrowdedFloor.SteadyFrames;
-    }).Skip(1));
+    }
 }

@@ -45,6 +45,8 @@ public sealed partial class Restaurant : Component
 
     private static RunData RunData => RunData.ActiveData;
 
+    private ((IRestaurantSnapshot, RunData, int) Asked, float Speed) _conveyorSpeed;
+
     public void OnUpdate()
     {
         CurrentSnapshot = new Snapshot(this);
@@ -102,7 +104,15 @@ public sealed partial class Restaurant : Component
     }
 
     /// <summary>Belt lengths a second.</summary>
-    public float GetConveyorSpeed() => RunData.GetConveyorSpeed(CurrentSnapshot) / ConveyorSpeedUnit;
+    /// <remarks>Every dish asks in every tick; the answer is kept while the floor and the augments stay as they are.</remarks>
+    public float GetConveyorSpeed()
+    {
+        var run = RunData;
+        var asked = (CurrentSnapshot, run, run.Augments.Count);
+        if (_conveyorSpeed.Asked != asked)
+            _conveyorSpeed = (asked, run.GetConveyorSpeed(CurrentSnapshot) / ConveyorSpeedUnit);
+        return _conveyorSpeed.Speed;
+    }
 
     public void ToggleRefillUI()
     {
@@ -165,13 +175,24 @@ public sealed partial class Restaurant : Component
     public int GetCountOfMoneyDishes()
     {
         var money = MoneyDish;
-        var count = 0;
-        foreach (var dish in AllInChildren<Dish>())
+        var count = CountOf(servingBelt.Dishes) + CountOf(productionBelt.Dishes);
+        foreach (var customer in Customers)
         {
-            if (ReferenceEquals(dish.Serving.Dish, money))
+            if (customer.PlateStack.EatingDish is { } eaten && ReferenceEquals(eaten.Serving.Dish, money))
                 count++;
         }
         return count;
+
+        int CountOf(Dish[] dishes)
+        {
+            var found = 0;
+            foreach (var dish in dishes)
+            {
+                if (ReferenceEquals(dish.Serving.Dish, money))
+                    found++;
+            }
+            return found;
+        }
     }
 
     public bool IsMoneyDishOnBelt() => GetCountOfMoneyDishes() > 0;

@@ -11,7 +11,8 @@ public sealed class PlateStack : Component, ITapHandler
     public SinglePlate[] Plates => AllInChildren<SinglePlate>();
     public bool NoMorePlates => Plates.Length == 0;
     public Customer Customer => GetInParents<Customer>();
-    public bool CurrentlyEating => FindInChildren<Dish>() is not null;
+    public Dish? EatingDish => FindInChildren<Dish>();
+    public bool CurrentlyEating => EatingDish is not null;
     public bool PlatesCollectable => !NoMorePlates && !CurrentlyEating;
 
     private Vector2 Top => new(0, singlePlatePrefab.Height * Plates.Length);
@@ -32,7 +33,7 @@ public sealed class PlateStack : Component, ITapHandler
             AddNewDirtyPlateToStack();
     }
 
-    public void DestroyEatingDish() => FindInChildren<Dish>()?.Object.Destroy();
+    public void DestroyEatingDish() => EatingDish?.Object.Destroy();
 
     public void AddNewDirtyPlateToStack()
     {

@@ -11,7 +11,7 @@ public sealed class ConveyorBelt : Component
 
     private readonly List<Dish> _sorted = [];
 
-    public Dish[] Dishes => AllInChildren<Dish>();
+    public Dish[] Dishes => AllOnChildren<Dish>();
 
     /// <summary>Belt lengths run so far, so that the slats keep pace with the dishes.</summary>
     public float Travelled { get; private set; }

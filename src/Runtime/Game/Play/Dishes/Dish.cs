@@ -15,6 +15,9 @@ public sealed class Dish : Component, IRestaurantInteractable, ITapHandler
     public required AudioClip removePoopSound;
 
     private readonly NumberText _priceText = new("{0}金");
+    private Restaurant? _restaurant;
+    private StateMachine? _stateMachine;
+    private ConveyorBelt? _belt;
 
     public FoodServing Serving { get; set; } = null!;
     public bool Interactable { get; set; } = true;
@@ -22,9 +25,12 @@ public sealed class Dish : Component, IRestaurantInteractable, ITapHandler
     /// <summary>0 at the start of the current belt, 1 at its end.</summary>
     public float Position01 { get; set; }
 
-    public Restaurant Restaurant => GetInParents<Restaurant>();
-    public StateMachine StateMachine => Object.GetOrAddComponent<StateMachine>();
-    public ConveyorBelt Belt => GetInParents<ConveyorBelt>();
+    // Every dish asks for these in every tick, so they are kept: a dish stays in its restaurant and keeps its
+    // machine, and it changes belts only by moving under the other one.
+    public Restaurant Restaurant => _restaurant ??= GetInParents<Restaurant>();
+    public StateMachine StateMachine => _stateMachine ??= Object.GetOrAddComponent<StateMachine>();
+    public ConveyorBelt Belt =>
+        _belt is { } belt && belt.Object == Object.Parent ? belt : _belt = GetInParents<ConveyorBelt>();
     public VisualFeedbackOrganizer VisualFeedback => GetInChildren<VisualFeedbackOrganizer>();
     public Canvas? Canvas => FindInChildren<Canvas>();
     public bool IsPoop => Serving.Dish.IsPoop();
