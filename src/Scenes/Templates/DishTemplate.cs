@@ -33,11 +33,11 @@ public static class DishTemplate
     /// </summary>
     public static void ShareTags(SceneObject belt)
     {
-        var dishes = belt.Children;
+        var dishes = belt.AllOnChildren<Dish>();
         var (previous, current) = ((Dish?)null, (Dish?)null);
-        for (var i = 0; i <= dishes.Count; i++)
+        for (var i = 0; i <= dishes.Length; i++)
         {
-            var next = i < dishes.Count ? dishes[i].Find<Dish>() : null;
+            var next = i < dishes.Length ? dishes[i] : null;
             if (current is not null)
                 TagOf(current).IsActive = !IsCopyAhead(current, previous) && !IsCopyAhead(current, next);
             (previous, current) = (current, next);

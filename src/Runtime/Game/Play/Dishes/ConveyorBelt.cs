@@ -28,6 +28,19 @@ public sealed class ConveyorBelt : Component
     public Vector2 GetPositionOnConveyorBelt(float currentPosition) =>
         Vector2.Lerp(startPosition.Position, endPosition.Position, Maths.Clamp01(currentPosition));
 
+    /// <summary>The same place in the coordinates of the belt's own object, which its dishes hang from.</summary>
+    /// <remarks>Every dish asks in every tick, so the ends are taken from their siblings' places directly.</remarks>
+    public Vector2 GetLocalPositionOnConveyorBelt(float currentPosition) =>
+        Vector2.Lerp(InBelt(startPosition), InBelt(endPosition), Maths.Clamp01(currentPosition));
+
+    private Vector2 InBelt(SceneObject end)
+    {
+        var track = Object;
+        if (end.Parent == track.Parent && track.LocalRotation == 0 && track.LocalScale is { X: not 0, Y: not 0 })
+            return (end.LocalPosition - track.LocalPosition) / track.LocalScale;
+        return track.ToLocal(end.Position) ?? Vector2.Zero;
+    }
+
     public int CountPoops()
     {
         var count = 0;

@@ -85,7 +85,11 @@ public sealed class Dish : Component, IRestaurantInteractable, ITapHandler
     public void PlaceAt(float position01)
     {
         Position01 = position01;
-        Object.Position = Belt.GetPositionOnConveyorBelt(position01);
+        var belt = Belt;
+        if (Object.Parent == belt.Object)
+            Object.LocalPosition = belt.GetLocalPositionOnConveyorBelt(position01);
+        else
+            Object.Position = belt.GetPositionOnConveyorBelt(position01);
     }
 
     public bool HasReachedEndOfBelt() => Position01 >= 1;
@@ -120,9 +124,14 @@ public sealed class Dish : Component, IRestaurantInteractable, ITapHandler
         SetVisuals();
     }
 
+    /// <summary>Starts the belt from its beginning; a lap of the serving belt starts it again.</summary>
     private void TransferTo(ConveyorBelt belt)
     {
-        Object.SetParent(belt.Object, keepWorldPosition: true);
+        if (Object.Parent != belt.Object)
+            Object.SetParent(belt.Object, keepWorldPosition: true);
         Position01 = 0;
+
+        // At once, rather than at the belt's next tick, so that its dishes are looked up again only once.
+        belt.SortDishes();
     }
 }
