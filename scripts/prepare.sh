@@ -29,6 +29,7 @@ build() {
 # Publishes a project in Release for this machine, compiled ahead of time like the shipped game, into a folder.
 compile_ahead() {
   local output
-  output=$(dotnet publish "$1" --configuration Release --use-current-runtime --self-contained false \
-    -p:PublishReadyToRun=true --output "$2" --verbosity quiet 2>&1) || { echo "$output" >&2; return 1; }
+  output=$(dotnet publish "$1" --configuration Release --use-current-runtime --self-contained \
+    -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true --output "$2" --verbosity quiet 2>&1) ||
+    { echo "$output" >&2; return 1; }
 }

@@ -51,9 +51,14 @@ public static class DesktopApp
     private static void Play(ChineseFont font, FileLog log, IAndroidBridge? android, Action<World>? prepare)
     {
         using var window = new GameWindow(font, DataFolder);
+
+        // Rasterising the first screen's backdrop takes longest, and the content is read on another thread too, while
+        // the window gets its graphics device.
+        var backdrop = Sprite.Load(Platform.DefaultContentFolder, MenuScene.Backdrop);
+        ScenePainter.RasteriseAhead(backdrop, window.Screen.Planned);
         using var speakers = SpeakerOutput.Open(Platform.DefaultContentFolder, log);
         using var preferences = new FilePreferenceStore(DataFolder, log);
-        using var world = Launcher.Launch(new Platform
+        var platform = new Platform
         {
             Luck = new Random(),
             Log = log,
@@ -65,11 +70,22 @@ public static class DesktopApp
             Preferences = preferences,
             Android = android,
             Setting = Setting,
+        };
+        var launching = Task.Run(() =>
+        {
+            var world = Launcher.Launch(platform);
+            world.Release();
+            return world;
         });
-        // Rasterising the first screen's backdrop takes longest; it goes on while the window opens.
-        ScenePainter.RasteriseAhead(Sprite.Load(MenuScene.Backdrop), window.Screen.Planned);
-        prepare?.Invoke(world);
-        window.Run();
+        try
+        {
+            window.Run(launching, prepare);
+        }
+        finally
+        {
+            if (launching.IsCompletedSuccessfully && launching.Result.IsHeld)
+                launching.Result.Dispose();
+        }
     }
 
     private static string? Setting(string name) =>

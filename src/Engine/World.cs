@@ -11,7 +11,7 @@ public sealed class World : IDisposable
     [ThreadStatic]
     private static World? _current;
 
-    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly List<SceneObject> _doomedObjects = [];
     private readonly List<Component> _doomedComponents = [];
@@ -29,6 +29,9 @@ public sealed class World : IDisposable
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
+
+    /// <summary>False from <see cref="Release"/> until a thread adopts the world.</summary>
+    public bool IsHeld { get; private set; } = true;
 
     public Platform Platform { get; }
 
@@ -88,6 +91,32 @@ public sealed class World : IDisposable
                 receiver.OnMessage(method, argument);
         }
     });
+
+    /// <summary>
+    /// Lets the calling thread go of the world, so that another can <see cref="Adopt"/> it: a world can be filled on
+    /// one thread while another opens the window that it will run in.
+    /// </summary>
+    public void Release()
+    {
+        if (_current != this)
+            throw new InvalidOperationException("Only the thread that runs a world can release it.");
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+        _current = null;
+        IsHeld = false;
+    }
+
+    /// <summary>Makes a released world the calling thread's own.</summary>
+    public void Adopt()
+    {
+        if (IsHeld)
+            throw new InvalidOperationException("The world is still run by another thread; it must release it first.");
+        if (_current is not null)
+            throw new InvalidOperationException("This thread already runs a world; dispose it first.");
+        _current = this;
+        IsHeld = true;
+        _outerContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(new FrameContext(_posted));
+    }
 
     public void Dispose()
     {

@@ -90,6 +90,31 @@ public sealed class FrameLoopTests : Sandbox
     }
 
     [Fact]
+    public void A_released_world_runs_on_the_thread_that_adopts_it_and_on_no_other()
+    {
+        var ranOn = new List<int>();
+        var probe = SceneObject.Create("probe")
+            .Add(new Probe([]) { EveryFrame = () => ranOn.Add(Environment.CurrentManagedThreadId) });
+        World.Release();
+        Assert.Throws<InvalidOperationException>(() => Engine.World.Current);
+
+        var adopter = new Thread(() =>
+        {
+            World.Adopt();
+            SynchronizationContext.Current!.Post(_ => ranOn.Add(-Environment.CurrentManagedThreadId), null);
+            World.Step(FrameSeconds);
+            World.Release();
+        });
+        adopter.Start();
+        adopter.Join();
+        World.Adopt();
+
+        Assert.Equal([adopter.ManagedThreadId, -adopter.ManagedThreadId], ranOn);
+        Assert.Same(probe, Engine.World.Find<Probe>());
+        Assert.Throws<InvalidOperationException>(World.Adopt);
+    }
+
+    [Fact]
     public void A_failing_component_is_logged_and_the_frame_goes_on()
     {
         SceneObject.Create("a").Add(new Probe([]) { EveryFrame = () => throw new InvalidOperationException("boom") });

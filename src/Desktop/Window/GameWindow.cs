@@ -14,6 +14,8 @@ internal sealed class GameWindow : Xna.Game
     private readonly WindowInput _input;
     private readonly Stopwatch _sinceLastFrame = new();
     private ScenePainter? _painter;
+    private Task<World>? _launching;
+    private Action<World>? _prepare;
 
     public GameWindow(ChineseFont font, string dataFolder)
     {
@@ -30,11 +32,24 @@ internal sealed class GameWindow : Xna.Game
 
     public WindowScreen Screen { get; }
 
+    /// <summary>Opens the window, and runs the world that is being launched from its first frame on.</summary>
+    /// <param name="prepare">Sets the world up before its first frame.</param>
+    public void Run(Task<World> launching, Action<World>? prepare)
+    {
+        (_launching, _prepare) = (launching, prepare);
+        Run();
+    }
+
     protected override void Initialize()
     {
         base.Initialize();
         Window.Title = Title;
         _painter = new ScenePainter(GraphicsDevice, _font);
+        if (_launching?.GetAwaiter().GetResult() is { } world)
+        {
+            world.Adopt();
+            _prepare?.Invoke(world);
+        }
         Screen.SetIcon(Sprite.Load("menu/icon"));
     }
 

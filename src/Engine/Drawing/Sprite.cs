@@ -31,8 +31,11 @@ public sealed class Sprite : Asset
     public Rect? Stretch { get; private init; }
 
     /// <summary>The picture with an id such as "dishes/Poop". It never changes, so all worlds share it.</summary>
-    public static Sprite Load(string id) =>
-        Loaded.GetOrAdd((World.Current.Platform.ContentFolder, id), static key => Read(key.Folder, key.Id));
+    public static Sprite Load(string id) => Load(World.Current.Platform.ContentFolder, id);
+
+    /// <summary>The picture with an id in a content folder, for use before any world runs.</summary>
+    public static Sprite Load(string contentFolder, string id) =>
+        Loaded.GetOrAdd((contentFolder, id), static key => Read(key.Folder, key.Id));
 
     public static bool Exists(string id) => File.Exists(PathOf(World.Current.Platform.ContentFolder, id));
 

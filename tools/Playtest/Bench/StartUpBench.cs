@@ -10,7 +10,7 @@ internal static class StartUpBench
     public const string Switch = "--first-picture";
 
     private const string Game = "game";
-    private const int Launches = 5;
+    private const int Launches = 9;
 
     public static (Samples Game, Samples Empty) Measure() => (Time(Game), Time("empty"));
 
@@ -32,10 +32,14 @@ internal static class StartUpBench
         World.Current.Platform.Screen.Quit();
     }
 
+    /// <summary>What starts this program again: itself where it is self-contained, as the game ships.</summary>
+    private static string[] Host =>
+        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(Bench).Assembly.Location] : [];
+
     private static Samples Time(string subject) => Bench.Sample(Enumerable.Range(0, Launches).Select(_ =>
     {
         var data = Directory.CreateTempSubdirectory("pindrel-bench");
-        var launch = new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", Switch, subject])
+        var launch = new ProcessStartInfo(Environment.ProcessPath!, [.. Host, "bench", Switch, subject])
         {
             RedirectStandardOutput = true,
             Environment = { ["XDG_DATA_HOME"] = data.FullName },
