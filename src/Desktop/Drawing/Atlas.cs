@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Kelmora.Desktop;
 
-/// <summary>Packs small pictures onto shared pages, in shelves; a large one gets a texture of its own.</summary>
+/// <summary>Packs small pictures onto shared pages; a large one gets a texture of its own.</summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     /// <summary>The clear pixels around every picture, which keep neighbours from bleeding into each other.</summary>
@@ -15,12 +15,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     /// <summary>The pixels at the edge of an opaque core that filtering may blend with its surroundings.</summary>
     private const int FilteredBorder = 2;
-    private const int ShelfStep = 16;
 
     private readonly List<Texture2D> _textures = [];
-    private readonly Dictionary<int, (Texture2D Page, int X, int Y)> _shelves = [];
-    private Texture2D? _page;
-    private int _pageFilled;
+    private readonly List<(Texture2D Texture, Skyline Room)> _pages = [];
 
     /// <summary>The texture memory taken, in pixels.</summary>
     public long PixelCount { get; private set; }
@@ -29,7 +26,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         var (texture, x, y) = Math.Max(pixels.Width, pixels.Height) > PageSize / 3
             ? (NewTexture(pixels.Width, pixels.Height), 0, 0)
-            : FindRoom(pixels.Width, (pixels.Height + ShelfStep - 1) / ShelfStep * ShelfStep);
+            : FindRoom(pixels.Width, pixels.Height);
         texture.SetData(0, new Xna.Rectangle(x, y, pixels.Width, pixels.Height), pixels.Bytes, 0, pixels.Bytes.Length);
 
         var size = new Vector2(pixels.Width, pixels.Height) - new Vector2(2 * Margin);
@@ -57,21 +54,22 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         _textures.ForEach(texture => texture.Dispose());
         _textures.Clear();
-        _shelves.Clear();
-        (_page, PixelCount) = (null, 0);
+        _pages.Clear();
+        PixelCount = 0;
     }
 
+    /// <summary>A place on the first page with room, or on a new page.</summary>
     private (Texture2D Page, int X, int Y) FindRoom(int width, int height)
     {
-        if (!_shelves.TryGetValue(height, out var room) || room.X + width > PageSize)
+        foreach (var (texture, room) in _pages)
         {
-            if (_page is null || _pageFilled + height > PageSize)
-                (_page, _pageFilled) = (NewTexture(PageSize, PageSize), 0);
-            room = (_page, 0, _pageFilled);
-            _pageFilled += height;
+            if (room.Place(width, height) is var (x, y))
+                return (texture, x, y);
         }
-        _shelves[height] = room with { X = room.X + width };
-        return room;
+        _pages.Add((NewTexture(PageSize, PageSize), new Skyline(PageSize)));
+        var (page, fresh) = _pages[^1];
+        var (left, top) = fresh.Place(width, height)!.Value;
+        return (page, left, top);
     }
 
     private Texture2D NewTexture(int width, int height)
