@@ -31,6 +31,7 @@ public static class DesktopApp
         try
         {
             Drawings.ReadAhead(Path.Combine(Platform.DefaultContentFolder, "art"));
+            AudioClip.ReadAhead(Platform.DefaultContentFolder);
             using var font = ChineseFont.Find();
             if (font is null)
                 return Refuse(NoFont);

@@ -19,6 +19,26 @@ public sealed class AudioClip : Asset
         new AudioClip { Name = key.Id, Sound = Sound.Parse(File.ReadAllText(PathOf(key.Folder, key.Id))) });
 
     /// <summary>The clips "id-1", "id-2" and so on, or the one clip of that id when it has no variants.</summary>
+    /// <summary>
+    /// Reads every sound of a content folder in the background, so that building a scene does not wait for the
+    /// scores of its sounds. A sound that fails here fails again, and is reported, where it is loaded.
+    /// </summary>
+    public static Task ReadAhead(string contentFolder) => Task.Run(() =>
+    {
+        var folder = Path.Combine(contentFolder, "sound");
+        Parallel.ForEach(Directory.EnumerateFiles(folder, "*.txt", SearchOption.AllDirectories), file =>
+        {
+            var id = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
+            try
+            {
+                Load(contentFolder, id);
+            }
+            catch (Exception problem) when (problem is IOException or FormatException)
+            {
+            }
+        });
+    });
+
     public static AudioClip[] LoadVariants(string id)
     {
         var folder = World.Current.Platform.ContentFolder;
