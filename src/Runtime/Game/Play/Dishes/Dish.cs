@@ -14,7 +14,12 @@ public sealed class Dish : Component, IRestaurantInteractable, ITapHandler
     public required SceneObject tutorialAnchor;
     public required AudioClip removePoopSound;
 
+    private static int _dishesMade;
+
     private readonly NumberText _priceText = new("{0}金");
+
+    // Every customer keeps a set of the dishes that have passed its seat, refilled in every tick.
+    private readonly int _hash = Interlocked.Increment(ref _dishesMade);
     private Restaurant? _restaurant;
     private StateMachine? _stateMachine;
     private ConveyorBelt? _belt;
@@ -64,6 +69,12 @@ public sealed class Dish : Component, IRestaurantInteractable, ITapHandler
     public void AnimateFeedbackToDisappear() => Tween.SequentialTween.Create(Object)
         .Scale(VisualFeedback.Object, Vector2.Zero, MarkFadeSeconds, EasingFunctions.EaseInBack)
         .StartTween();
+
+    /// <summary>A number of its own, cheaper to find than the runtime's for an object.</summary>
+    public override int GetHashCode() => _hash;
+
+    /// <summary>Equal to itself alone, as before.</summary>
+    public override bool Equals(object? obj) => ReferenceEquals(this, obj);
 
     /// <summary>The dish's tick: refreshes its look, then lets its state move it.</summary>
     public void SetVisuals()
