@@ -7,9 +7,6 @@ namespace Kelmora.Desktop;
 /// <summary>The window as the game sees it. Changes of size wait for the end of the frame that asks for them.</summary>
 internal sealed class WindowScreen : IScreen
 {
-    /// <summary>How much of the desktop the window covers at first.</summary>
-    private const float DesktopShare = 0.85f;
-
     private readonly Xna.Game _game;
     private readonly Xna.GraphicsDeviceManager _graphics;
     private readonly string _dataFolder;
@@ -21,9 +18,7 @@ internal sealed class WindowScreen : IScreen
     public WindowScreen(Xna.Game game, string dataFolder)
     {
         (_game, _dataFolder) = (game, dataFolder);
-        var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var step = (int)(Math.Min(desktop.Width / 16, desktop.Height / 9) * DesktopShare);
-        _windowed = new Resolution(16 * step, 9 * step);
+        _windowed = OpeningWindow.On(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode);
         _graphics = new Xna.GraphicsDeviceManager(game)
         {
             GraphicsProfile = GraphicsProfile.HiDef,

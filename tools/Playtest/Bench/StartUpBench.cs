@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Kelmora.Desktop;
+using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Kelmora.Playtest;
@@ -12,7 +13,12 @@ internal static class StartUpBench
     private const string Game = "game";
     private const int Launches = 9;
 
-    public static (Samples Game, Samples Empty) Measure() => (Time(Game), Time("empty"));
+    /// <summary>The launches take turns, so that whatever else the machine does falls on both.</summary>
+    public static (Samples Game, Samples Empty) Measure()
+    {
+        var launches = Enumerable.Range(0, Launches).Select(_ => (Game: Time(Game), Empty: Time("empty"))).ToArray();
+        return (Bench.Sample(launches.Select(pair => pair.Game)), Bench.Sample(launches.Select(pair => pair.Empty)));
+    }
 
     public static int RunChild(string subject)
     {
@@ -36,7 +42,7 @@ internal static class StartUpBench
     private static string[] Host =>
         Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(Bench).Assembly.Location] : [];
 
-    private static Samples Time(string subject) => Bench.Sample(Enumerable.Range(0, Launches).Select(_ =>
+    private static double Time(string subject)
     {
         var data = Directory.CreateTempSubdirectory("pindrel-bench");
         var launch = new ProcessStartInfo(Environment.ProcessPath!, [.. Host, "bench", Switch, subject])
@@ -52,11 +58,22 @@ internal static class StartUpBench
         child.WaitForExit();
         data.Delete(recursive: true);
         return seconds;
-    }));
+    }
 
     private sealed class EmptyWindow : Xna.Game
     {
-        public EmptyWindow() => _ = new Xna.GraphicsDeviceManager(this);
+        /// <remarks>Of the size and kind that the game's window opens with, so that both draw as many pixels.</remarks>
+        public EmptyWindow()
+        {
+            var size = OpeningWindow.On(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode);
+            _ = new Xna.GraphicsDeviceManager(this)
+            {
+                GraphicsProfile = GraphicsProfile.HiDef,
+                PreferredDepthStencilFormat = DepthFormat.None,
+                PreferredBackBufferWidth = size.Width,
+                PreferredBackBufferHeight = size.Height,
+            };
+        }
 
         protected override void Draw(Xna.GameTime gameTime) => GraphicsDevice.Clear(Xna.Color.Gray);
 
