@@ -8,6 +8,11 @@ namespace Kelmora.Desktop;
 /// <summary>The SVG files, each read once and then rasterised at any size.</summary>
 public static class Drawings
 {
+    /// <summary>Pictures of at least this many pixels, the backdrops, are painted in strips of rows at once.</summary>
+    private const int LargePicture = 1 << 20;
+
+    private const int StripRows = 128;
+
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Pictures = new();
     private static readonly ConcurrentDictionary<(string File, float Scale, int Margin), Task<Pixels>> Ahead = new();
 
@@ -43,13 +48,18 @@ public static class Drawings
     {
         var design = sprite.Size * Units.PixelsPerUnit;
         var size = SizeOf(sprite, scale);
-        return new Pixels((int)size.X + 2 * margin, (int)size.Y + 2 * margin).Paint(canvas =>
+        var picture = PictureOf(sprite.FilePath!);
+        var pixels = new Pixels((int)size.X + 2 * margin, (int)size.Y + 2 * margin);
+        void Draw(SKCanvas canvas)
         {
             canvas.Translate(margin, margin);
             canvas.ClipRect(SKRect.Create(size.X, size.Y));
             canvas.Scale(size.X / design.X, size.Y / design.Y);
-            canvas.DrawPicture(PictureOf(sprite.FilePath!));
-        });
+            canvas.DrawPicture(picture);
+        }
+
+        // A backdrop takes a tenth of a second or more on one thread, and the first screen waits for its own.
+        return pixels.Width * pixels.Height >= LargePicture ? pixels.PaintInStrips(StripRows, Draw) : pixels.Paint(Draw);
     }
 
     private static SKPicture PictureOf(string file) =>

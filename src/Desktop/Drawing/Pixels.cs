@@ -23,6 +23,30 @@ public sealed record Pixels(int Width, int Height)
     }
 
     /// <summary>
+    /// Paints like <see cref="Paint"/>, in strips of rows on several threads at once, for a picture as large as a
+    /// backdrop. The rasteriser may smooth an edge a little differently on a strip than on the whole (a few soft
+    /// pixels, by a few levels), so the strips are of a fixed height: the picture is the same on every machine.
+    /// The painting must be safe to run on many threads together.
+    /// </summary>
+    public unsafe Pixels PaintInStrips(int rows, Action<SKCanvas> paint)
+    {
+        var strips = (Height + rows - 1) / rows;
+        fixed (byte* bytes = Bytes)
+        {
+            var first = (nint)bytes;
+            Parallel.For(0, strips, strip =>
+            {
+                var (top, bottom) = (strip * rows, Math.Min(Height, (strip + 1) * rows));
+                var info = new SKImageInfo(Width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+                using var surface = SKSurface.Create(info, first + top * Stride, Stride);
+                surface.Canvas.Translate(0, -top);
+                paint(surface.Canvas);
+            });
+        }
+        return this;
+    }
+
+    /// <summary>
     /// A rectangle about the centre where every pixel is fully opaque, kept clear of its edge by a border that
     /// filtering may blur; empty when the centre is not opaque.
     /// </summary>
