@@ -24,8 +24,9 @@ public sealed record Pixels(int Width, int Height)
 
     /// <summary>
     /// Paints like <see cref="Paint"/>, in strips of rows on several threads at once, for a picture as large as a
-    /// backdrop. The rasteriser may smooth an edge a little differently on a strip than on the whole (a few soft
-    /// pixels, by a few levels), so the strips are of a fixed height: the picture is the same on every machine.
+    /// backdrop. The rasteriser may smooth an edge a little differently on a strip than on the whole (on a backdrop,
+    /// under one in a hundred colour values, at single pixels of curved edges), so the strips are of a fixed height:
+    /// the picture is the same on every machine.
     /// The painting must be safe to run on many threads together.
     /// </summary>
     public unsafe Pixels PaintInStrips(int rows, Action<SKCanvas> paint)

@@ -18,7 +18,6 @@ public sealed class AudioClip : Asset
     public static AudioClip Load(string contentFolder, string id) => Loaded.GetOrAdd((contentFolder, id), static key =>
         new AudioClip { Name = key.Id, Sound = Sound.Parse(File.ReadAllText(PathOf(key.Folder, key.Id))) });
 
-    /// <summary>The clips "id-1", "id-2" and so on, or the one clip of that id when it has no variants.</summary>
     /// <summary>
     /// Reads every sound of a content folder in the background, so that building a scene does not wait for the
     /// scores of its sounds. A sound that fails here fails again, and is reported, where it is loaded.
@@ -39,6 +38,7 @@ public sealed class AudioClip : Asset
         });
     });
 
+    /// <summary>The clips "id-1", "id-2" and so on, or the one clip of that id when it has no variants.</summary>
     public static AudioClip[] LoadVariants(string id)
     {
         var folder = World.Current.Platform.ContentFolder;
