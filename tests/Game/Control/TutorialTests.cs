@@ -78,6 +78,51 @@ public sealed class TutorialTests
         Assert.True(game.Machine.SaveGameManager.GetSaveFile()!.completedLandlordTutorial);
     }
 
+    public enum Purse
+    {
+        PaidAtTheRegister,
+        HoldsTheRent,
+        ShortOfTheRent,
+    }
+
+    [Theory]
+    [InlineData(Purse.PaidAtTheRegister, 0)]
+    [InlineData(Purse.HoldsTheRent, 0)]
+    [InlineData(Purse.ShortOfTheRent, 1)]
+    public void The_landlord_lesson_gives_the_rent_only_to_a_player_who_owes_it_and_cannot_pay(
+        Purse purse, int rentsGiven)
+    {
+        using var game = TestGame.OnTheFloor();
+        game.Machine.SaveGameManager.ActiveSave.completedLandlordTutorial = false;
+        var rent = game.Run.GetRentNeeded();
+        if (purse == Purse.PaidAtTheRegister)
+            game.PayRentEarly();
+        else
+        {
+            game.Run.AddMoney(purse == Purse.HoldsTheRent ? rent : 0);
+            game.Run.IncrementDayTime(game.Run.DayTime);
+        }
+
+        var before = 0f;
+        game.RunUntil(() =>
+        {
+            if (game.IsIn<ExplainLandlordState>())
+                return true;
+            before = game.Run.GetMoney();
+            return false;
+        });
+
+        Assert.Equal(before + rentsGiven * rent, game.Run.GetMoney());
+        game.ReadBubbles(10);
+        if (purse != Purse.PaidAtTheRegister)
+        {
+            game.AwaitBubble(11);
+            game.TapRegister();
+        }
+        game.PlayUntilIn<SpawnCustomersState>();
+        Assert.Equal(1, game.Run.GetCountOfRentsPaid());
+    }
+
     [Fact]
     public void A_refill_ordered_before_the_refill_tutorial_does_not_close_its_bubble_about_ordering()
     {

@@ -7,7 +7,9 @@ public sealed class ExplainLandlordState : TutorialState
 {
     public override void Enter()
     {
-        RunData.CheatMoneyForRent();
+        // Paid at the register before closing, the rent due already reads as tomorrow's: nothing is owed today.
+        if (!Day.IsRentPaid)
+            RunData.CheatMoneyForRent();
         Restaurant.DisableAllInteraction();
         Say(Text("Tutorial_10"), PresentLandlord?.Object, Pointer.Top, ExplainRegister);
     }
