@@ -19,11 +19,21 @@ public sealed class EndingTests
     }
 
     [Fact]
-    public void A_landlord_kept_waiting_at_the_feast_is_a_lost_run()
+    public void A_feast_with_the_rent_in_hand_is_won_by_a_player_who_goes_shopping_instead_of_paying()
     {
         using var game = AtTheFeast(canPay: true);
+        game.RunUntil(() => game.Restaurant.Customers.Any(guest => guest.IsLandlord), 5 * TestGame.FramesPerSecond);
+        game.RunFor(2);
+        var money = game.Run.GetMoney();
 
-        AssertEndsWith(game, Scenes.GameOver);
+        Component[] shops = [game.Restaurant.RefillToggle, .. game.Restaurant.Containers, game.Restaurant.RiceCooker];
+        foreach (var shop in shops)
+            game.TapAt(game.FindTapPoint(shop.Object)!.Value);
+        game.RunFor(1);
+
+        Assert.Equal(money, game.Run.GetMoney());
+        AssertEndsWith(game, Scenes.GameWon);
+        Assert.Equal(game.Run.GetRentsNeeded() + 1, game.Run.GetCountOfRentsPaid());
     }
 
     [Fact]

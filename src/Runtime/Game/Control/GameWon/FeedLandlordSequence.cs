@@ -16,15 +16,34 @@ public sealed class FeedLandlordSequence : RestaurantState
 
     public SoundEffectSelection killsound = new();
 
-    public override void Enter() => StartRoutine(Sequence());
+    // From the landlord's arrival with the rent in hand until the register has printed it.
+    private bool _awaitsRent;
 
-    public override void OnResume() => AudioManager.TransitionToNoMusic();
+    public override void Enter()
+    {
+        _awaitsRent = false;
+        StartRoutine(Sequence());
+    }
+
+    public override void OnResume()
+    {
+        AudioManager.TransitionToNoMusic();
+
+        // The book gives the whole floor back when it closes.
+        if (_awaitsRent)
+            AnswerOnlyForRent();
+    }
 
     public override void OnUpdate()
     {
         base.OnUpdate();
-        if (PresentLandlord?.IsDead() != true)
-            Restaurant.OnUpdate();
+        if (PresentLandlord?.IsDead() == true)
+            return;
+        Restaurant.OnUpdate();
+
+        // As in the day, the register pays a landlord at the end of his patience: a run that holds the rent is won.
+        if (_awaitsRent)
+            PayAtTheLastStraw();
     }
 
     private static IEnumerable<Wait> Swell(WobbleData wobble)
@@ -50,14 +69,33 @@ public sealed class FeedLandlordSequence : RestaurantState
 
         var landlord = PresentLandlord!;
         if (RunData.CanPayRent())
-            Restaurant.PiggyBank.DropPiggyPermanently();
+            AwaitRent();
         else
             landlord.Kill();
         while (IsSuspended || !(landlord.IsDead() || Restaurant.IsMoneyDishOnBelt()))
             yield return Wait.EndOfFrame;
 
+        _awaitsRent = false;
         Restaurant.DisableAllInteraction();
         StartRoutine(landlord.IsDead() ? Lose() : Feast(landlord));
+    }
+
+    /// <summary>
+    /// Nothing may spend the rent held or sour the landlord now: only the register, the book and pause answer.
+    /// </summary>
+    private void AwaitRent()
+    {
+        _awaitsRent = true;
+        Restaurant.CloseRefill();
+        AnswerOnlyForRent();
+        Restaurant.PiggyBank.DropPiggyPermanently();
+    }
+
+    private void AnswerOnlyForRent()
+    {
+        Restaurant.DisableAllInteraction();
+        Restaurant.PiggyBank.Interactable = Restaurant.RecipeBook.Interactable = true;
+        Restaurant.GetInChildren<PauseButton>().Interactable = true;
     }
 
     private void ClearBelts()

@@ -3,9 +3,6 @@ namespace Kelmora.Runtime.Game.Control.RestaurantStates;
 /// <summary>The landlord is in: trade goes on until he has eaten the rent and left, or run out of patience.</summary>
 public sealed class LandlordWaitingState : RestaurantState
 {
-    /// <summary>The patience below which the register pays by itself, if it can.</summary>
-    private const float LastStraw = 0.05f;
-
     public override bool IsMajorState => true;
 
     public override void OnUpdate()
@@ -24,7 +21,7 @@ public sealed class LandlordWaitingState : RestaurantState
         }
 
         Restaurant.OnUpdate();
-        AutoPrintMoneyIfConditionsMet();
+        PayAtTheLastStraw();
         if (!CheckForLevelUp() && !RunData.IsBossActive())
             MaybeSpawnCustomer();
     }
@@ -35,12 +32,6 @@ public sealed class LandlordWaitingState : RestaurantState
 
     private bool CheckForLandLordTutorial() =>
         ChangeIf<ExplainLandlordState>(!Profile.completedLandlordTutorial && LandlordIsStillHere());
-
-    private void AutoPrintMoneyIfConditionsMet()
-    {
-        if (!Day.IsRentPaid && PresentLandlord?.GetPatience() < LastStraw)
-            Restaurant.PiggyBank.PressPiggy();
-    }
 
     private void FinishDay()
     {

@@ -7,6 +7,9 @@ public abstract class RestaurantState : GameState
     private const float SaveInterval = 10;
     private const float PoopTutorialDelay = 2;
 
+    /// <summary>The landlord's patience below which the register pays by itself, if it can.</summary>
+    private const float LastStraw = 0.05f;
+
     /// <summary>How far from the serving belt's ends a dish is sure to be in plain view.</summary>
     private const float BeltEndMargin = 0.1f;
 
@@ -93,6 +96,13 @@ public abstract class RestaurantState : GameState
     {
         if (RunData.CanPayRent())
             Restaurant.PiggyBank.DropPiggyTemporary();
+    }
+
+    /// <summary>A landlord about to lose his temper is paid at once, as if the register had been tapped.</summary>
+    protected void PayAtTheLastStraw()
+    {
+        if (!Day.IsRentPaid && PresentLandlord?.GetPatience() < LastStraw)
+            Restaurant.PiggyBank.PressPiggy();
     }
 
     protected void MaybeSpawnCustomer()
