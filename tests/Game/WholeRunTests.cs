@@ -12,7 +12,9 @@ public sealed class WholeRunTests
         /// <summary>Once every tutorial that an expert meets is over: the next landlord waits in vain.</summary>
         AfterTheTutorials,
 
-        /// <summary>With the last rent in hand, when the register comes down for it.</summary>
+        /// <summary>
+        /// With the last rent in hand, when the register comes down for it: it pays by itself, and the run is won.
+        /// </summary>
         AtTheFeast,
 
         /// <summary>
@@ -68,9 +70,9 @@ public sealed class WholeRunTests
 
     [Theory]
     [InlineData(Lapse.AfterTheTutorials, typeof(LandlordWaitingState), false)]
-    [InlineData(Lapse.AtTheFeast, typeof(FeedLandlordSequence), true)]
+    [InlineData(Lapse.AtTheFeast, null, true)]
     [InlineData(Lapse.Never, typeof(FeedLandlordSequence), false)]
-    public void APlayerFromTheFirstLaunchLosesTheRunInEachWay(Lapse lapse, Type lostIn, bool couldPay)
+    public void APlayerFromTheFirstLaunchEndsTheRunInEachWay(Lapse lapse, Type? lostIn, bool couldPay)
     {
         // Not every hand leads to every ending: one that earns the last rent cannot fall short of it.
         Assert.Contains(Enumerable.Range(1, 16), seed =>
@@ -83,7 +85,7 @@ public sealed class WholeRunTests
         });
     }
 
-    /// <summary>Plays on, then as a player who only reads the tutorials, and tells how the run was lost.</summary>
+    /// <summary>Plays on, then as a player who only reads the tutorials, and tells how the run ended.</summary>
     private static (Type? LostIn, bool CouldPay) PlayUntilTheResult(TestGame game, Bot player, Func<bool> stops)
     {
         var idle = new Bot(game, Skill.Idle);
@@ -122,6 +124,7 @@ public sealed class WholeRunTests
     /// <summary>From the result screen to the glossary, where exactly the picked cards show their faces.</summary>
     private static void AssertTheGlossaryShows(TestGame game, string[] picked)
     {
+        game.AwaitTaps();
         game.TapAt(Vector2.Zero);
         game.RunUntilIn<MainMenuState>();
         game.Tap("Glossary");

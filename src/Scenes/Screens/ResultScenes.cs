@@ -6,6 +6,11 @@ namespace Kelmora.Design;
 /// <summary>The two endings of a run: a picture beside the run's final bill.</summary>
 public static class ResultScenes
 {
+    private const float SummaryDelay = 0.15f;
+
+    // The summary has popped in after half a second; a tap may leave it once it has been in view a while longer.
+    private const float ReadingSeconds = 3;
+
     public static SceneObject GameWon() => Result("Result_Won", dimming: 0.6f,
         Picture("menu/rays").Scaled(1.3f).At(0, -30).Spinning(seconds: 40),
         Shower("menu/coin", rate: 9, speed: 260, spin: 200),
@@ -15,26 +20,34 @@ public static class ResultScenes
         Shower("menu/drip", rate: 14, speed: 520, spin: 0).Tinted(Color.White.Faded(0.5f)),
         Picture("menu/lost").At(0, -30).Breathing(0.012f, seconds: 1.6f));
 
-    private static SceneObject Result(string key, float dimming, params IEnumerable<SceneObject> illustration) =>
-        Node(key,
-            Picture(MenuScene.Backdrop),
-            Shade(dimming),
-            Node("Illustration", illustration).OnScreen(510, 520).PoppingIn(),
-            StackPanel(
-                Heading(key, RowWidth),
-                Paragraph($"{key}_Story", 34, RowWidth, 110, Theme.SoftInk).Localized(),
-                LabelledRow("money", "Result_Revenue", Figure(out var revenue)),
-                LabelledRow("rent", "Result_Rent", Figure(out var rent)),
-                LabelledRow("customers", "Result_Customers", Figure(out var customers)))
-                .OnScreen(1380, 490).PoppingIn(delay: 0.15f),
-            TapPrompt("Result_TapToGoOn").OnScreen(960, 970).PoppingIn(delay: 1))
-        .Order(Layers.Screens)
-        .With(new GameFinishedScreen
-        {
-            revenueLabel = revenue,
-            highestRentPaidLabel = rent,
-            customersServedLabel = customers,
-        });
+    private static SceneObject Result(string key, float dimming, params IEnumerable<SceneObject> illustration)
+    {
+        var story = Paragraph($"{key}_Story", 34, RowWidth, 110, Theme.SoftInk);
+        var isLost = key == "Result_Lost";
+        var prompt = TapPrompt("Result_TapToGoOn").OnScreen(960, 970).PoppingIn();
+        return Node(key,
+                Picture(MenuScene.Backdrop),
+                Shade(dimming),
+                Node("Illustration", illustration).OnScreen(510, 520).PoppingIn(),
+                StackPanel(
+                    Heading(key, RowWidth),
+                    isLost ? story : story.Localized(),
+                    LabelledRow("money", "Result_Revenue", Figure(out var revenue)),
+                    LabelledRow("rent", "Result_Rent", Figure(out var rent)),
+                    LabelledRow("customers", "Result_Customers", Figure(out var customers)))
+                    .OnScreen(1380, 490).PoppingIn(delay: SummaryDelay),
+                prompt,
+                ArrivalGuard(ReadingSeconds, showWhenReady: prompt).Expose(out TapGuard guard))
+            .Order(Layers.Screens)
+            .With(new GameFinishedScreen
+            {
+                revenueLabel = revenue,
+                highestRentPaidLabel = rent,
+                customersServedLabel = customers,
+                lossLabel = isLost ? story.GetInChildren<Label>() : null,
+                guard = guard,
+            });
+    }
 
     private static SceneObject Figure(out Label label) =>
         Text("", 48, 340).Aligned(TextAlignment.End).Expose(out label);

@@ -164,6 +164,22 @@ public static class Widgets
         Box("ui/cursor", 60, 60).At(-180, 2).Breathing(0.12f, seconds: 1),
         Caption(key, 38, 360, Theme.Paper).At(34, 0));
 
+    /// <summary>
+    /// The last child of a screen that opens by itself: it flashes as the screen arrives, plays the sound if given,
+    /// keeps every tap off the screen for so many seconds and then shows what waited for it.
+    /// </summary>
+    public static SceneObject ArrivalGuard(float seconds, string? sound = null, params SceneObject[] showWhenReady)
+    {
+        var node = Fill(Color.White.Faded(0.35f)).Named(nameof(TapGuard)).Order(1).Expose(out Image flash);
+        if (sound is not null)
+            node.With(new AudioSource
+            {
+                Clip = AudioClip.Load(sound),
+                Output = LooseSoundEffect.FindSoundEffectsMixerGroup(uiSoundEffect: true),
+            });
+        return node.With(new ClickArea(), new TapGuard { seconds = seconds, flash = flash, showWhenReady = showWhenReady });
+    }
+
     /// <summary>A source that plays a sound of the user interface whenever its object appears.</summary>
     public static AudioSource Chime(string id) => new()
     {

@@ -2,20 +2,31 @@ namespace Kelmora.Tests.Flow;
 
 public sealed class EndingTests
 {
+    /// <summary>How long a result's summary, which pops in within half a second, is in view at least.</summary>
+    private const float ReadableSeconds = 2.5f;
+
     [Fact]
-    public void An_unpaid_landlord_ends_the_run_and_a_tap_leads_back_to_the_menu()
+    public void An_unpaid_landlord_ends_the_run_with_a_screen_that_says_so_before_a_tap_leads_back_to_the_menu()
     {
         using var game = TestGame.OnTheFloor();
+        var rent = game.Run.GetRentNeeded();
 
-        AssertEndsWith(game, Scenes.GameOver);
+        var story = AssertEndsWith(game, Scenes.GameOver).lossLabel!.Text;
+
+        Assert.Contains("耐心", story);
+        Assert.Contains($"{rent:n0}金", story);
     }
 
     [Fact]
-    public void A_run_that_cannot_pay_after_the_boss_is_lost()
+    public void A_run_that_cannot_pay_after_the_boss_is_lost_on_a_screen_that_shows_the_shortfall()
     {
         using var game = AtTheFeast(canPay: false);
+        var (rent, money) = (game.Run.GetRentNeeded(), (int)game.Run.GetMoney());
 
-        AssertEndsWith(game, Scenes.GameOver);
+        var story = AssertEndsWith(game, Scenes.GameOver).lossLabel!.Text;
+
+        Assert.Contains($"{rent:n0}金", story);
+        Assert.Contains($"{money:n0}金", story);
     }
 
     [Fact]
@@ -146,14 +157,28 @@ public sealed class EndingTests
         game.PlayUntilIn<FeedLandlordSequence>();
     });
 
-    private static void AssertEndsWith(TestGame game, Scenes result)
+    /// <summary>
+    /// Taps about once a second, as a player busy with the floor would, from the end of play until the menu shows:
+    /// the result must have been in view, its summary readable, for a couple of seconds before a tap leaves it.
+    /// </summary>
+    private static GameFinishedScreen AssertEndsWith(TestGame game, Scenes result)
     {
-        game.PlayUntilIn<GameDoneState>();
-        Assert.True(game.World.Scenes.IsLoaded((int)result));
-        Assert.Null(new RunStateManager().GetRunState(0));
+        game.PlayUntil(() => game.IsIn<LoadGameOverState>() || game.IsIn<LoadGameWonState>());
+        var (framesShown, screen) = (0, (GameFinishedScreen?)null);
+        for (var frame = 0; !game.IsIn<LoadMainMenuState>() && !game.IsIn<MainMenuState>(); frame++)
+        {
+            Assert.True(frame < 30 * TestGame.FramesPerSecond, "Taps never led away from the result.");
+            if (frame % TestGame.FramesPerSecond == 0)
+                game.Hands.Tap(Vector2.Zero);
+            game.Step();
+            screen ??= World.Find<GameFinishedScreen>();
+            framesShown += screen is null ? 0 : 1;
+        }
 
-        game.TapAt(Vector2.Zero);
+        Assert.True(framesShown > ReadableSeconds * TestGame.FramesPerSecond, $"Shown for {framesShown} frames.");
+        Assert.Null(new RunStateManager().GetRunState(0));
         game.RunUntilIn<MainMenuState>();
         Assert.False(game.World.Scenes.IsLoaded((int)result));
+        return screen!;
     }
 }

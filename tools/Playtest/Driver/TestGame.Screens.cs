@@ -12,13 +12,17 @@ public sealed partial class TestGame
 
     public IAugment Augment(string id) => AugmentLoader.GetAllAugments().Single(augment => augment.GetId() == id);
 
-    /// <summary>Grants a level and waits until its cards have landed.</summary>
+    /// <summary>Grants a level and waits until its cards have landed and take taps.</summary>
     public void LevelUp()
     {
         Run.Exp.IncreaseXp(Run.Exp.GetHurdle());
         RunUntilIn<ChooseUpgradeState>();
-        RunFor(0.5f);
+        AwaitTaps();
     }
+
+    /// <summary>Waits until no screen that opened by itself keeps taps off any more.</summary>
+    public void AwaitTaps() =>
+        RunUntil(() => !World.FindAll<TapGuard>().Any(guard => guard.IsGuarding), 10 * FramesPerSecond);
 
     public void OpenBook()
     {

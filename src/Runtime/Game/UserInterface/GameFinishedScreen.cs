@@ -11,6 +11,15 @@ public sealed class GameFinishedScreen : Component
     public required Label revenueLabel;
     public required Label customersServedLabel;
 
+    /// <summary>On a lost run's screen, the story of why it was lost.</summary>
+    public Label? lossLabel;
+
+    /// <summary>Keeps the summary in view for a while before a tap may leave it.</summary>
+    public TapGuard? guard;
+
+    /// <summary>Whether a tap may now leave the screen.</summary>
+    public bool TakesTaps => guard?.IsGuarding != true;
+
     protected override void OnEnable()
     {
         var progress = World.Require<RunData>();
@@ -19,7 +28,18 @@ public sealed class GameFinishedScreen : Component
         customersServedLabel.Text = $"{progress.GetGoblinsFed()}";
 
         var machine = World.Require<GameStateMachine>();
+        lossLabel?.Text = TellLoss(machine.Find<LoadGameOverState>()?.Reason ?? RunLoss.LandlordOutOfPatience, progress);
         new RunStateManager().DeleteRun(machine.activeSaveGameSlotIndex);
         machine.activeSaveGameSlotIndex = 0;
+    }
+
+    private static string TellLoss(RunLoss reason, RunData run)
+    {
+        var rent = $"{run.GetRentNeeded():n0}金";
+        return reason == RunLoss.LastRentShort
+            ? string.Format(Text("Result_Lost_Rent_Story"), rent, $"{(int)run.GetMoney():n0}金")
+            : string.Format(Text("Result_Lost_Story"), rent);
+
+        static string Text(string key) => LocalizationManager.Ins.GetLocalizedText(key);
     }
 }

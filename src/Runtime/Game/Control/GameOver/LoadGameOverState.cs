@@ -11,6 +11,9 @@ public sealed class LoadGameOverState : GameState
 
     public override float TimeScale => 0;
 
+    /// <summary>Set by the state that lost the run, once it has changed to this one.</summary>
+    public RunLoss Reason { get; set; }
+
     public override void Enter()
     {
         // A lost run can be neither paused, which would save it, nor quit.

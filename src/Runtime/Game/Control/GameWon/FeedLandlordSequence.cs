@@ -111,7 +111,7 @@ public sealed class FeedLandlordSequence : RestaurantState
     private IEnumerable<Wait> Lose()
     {
         yield return Wait.Seconds(DeathSeconds);
-        StateMachine.ChangeState<LoadGameOverState>();
+        StateMachine.ChangeState<LoadGameOverState>().Reason = RunLoss.LastRentShort;
     }
 
     private IEnumerable<Wait> Feast(Customer landlord)

@@ -64,7 +64,9 @@ public abstract class RestaurantState : GameState
         var anyDead = false;
         foreach (var customer in Restaurant.Customers)
             anyDead |= customer.IsDead();
-        return ChangeIf<LoadGameOverState>(anyDead);
+        if (anyDead)
+            StateMachine.ChangeState<LoadGameOverState>().Reason = RunLoss.LandlordOutOfPatience;
+        return anyDead;
     }
 
     /// <summary>The first poop on the serving belt is explained a little later, if it is still there.</summary>
