@@ -9,6 +9,9 @@ public static class ChooseSaveGameScene
     private const float SlotWidth = 480;
     private const float SlotHeight = 570;
 
+    // The slots spring into place; a tap meant for the menu's sign must not land on one of them meanwhile.
+    private const float TapGuardSeconds = 1;
+
     public static SceneObject Build()
     {
         var back = new GoBackToMainMenu();
@@ -19,7 +22,8 @@ public static class ChooseSaveGameScene
             Row(50, Enumerable.Range(0, ChooseSaveGame.SlotCount).Select(Slot)).OnScreen(960, 530),
             BackSign(back.GoToMainMenu).OnScreen(330, 940),
             Sign("Start", "play", "Slots_Start", SignPaint.Green, 420).OnScreen(960, 940).Expose(out Button start),
-            Sign("Delete", "delete", "Slots_Delete", SignPaint.Red, 280).OnScreen(1590, 940).Expose(out Button delete));
+            Sign("Delete", "delete", "Slots_Delete", SignPaint.Red, 280).OnScreen(1590, 940).Expose(out Button delete),
+            ArrivalGuard(TapGuardSeconds, "ui/card"));
         var screen = new ChooseSaveGame { startGameButton = start, deleteGameButton = delete };
         start.Clicked += screen.StartGame;
         delete.Clicked += screen.DeleteGame;

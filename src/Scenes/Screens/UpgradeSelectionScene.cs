@@ -9,6 +9,9 @@ public static class UpgradeSelectionScene
     private const float Dimming = 0.86f;
     private const float CardSize = 1.12f;
 
+    // A level-up comes in the middle of play, often under a finger that is still tapping the floor.
+    private const float TapGuardSeconds = 1;
+
     public static SceneObject Build()
     {
         var root = Node("UpgradeSelection",
@@ -27,7 +30,8 @@ public static class UpgradeSelectionScene
                 SignLettering("Upgrade_Reroll", SignPaint.Wood, 140).Localized().At(-6, -8))
                 .OnScreen(1464, 960).Expose(out Button reroll),
             Node("Below").OnScreen(960, 1300).As(out var below),
-            Node("Above").OnScreen(960, -220).As(out var above));
+            Node("Above").OnScreen(960, -220).As(out var above),
+            ArrivalGuard(TapGuardSeconds));
         offers.With(new AugmentUIParent
         {
             augmentUiPrefab = Template.Define<AugmentUI>(Offer),

@@ -1,4 +1,5 @@
 using Kelmora.Runtime.Game.Control;
+using Kelmora.Runtime.Game.Control.RestaurantStates;
 using Kelmora.Runtime.Game.Run;
 
 namespace Kelmora.Playtest;
@@ -30,7 +31,10 @@ internal static class MenuShots
             game.Machine.SaveGameManager.ActiveSave.AddAugmentToUsedUpgrades(game.Augment(id));
         }
         game.RunFor(8);
-        game.LevelUp();
+        game.Run.Exp.IncreaseXp(game.Run.Exp.GetHurdle());
+        game.RunUntilIn<ChooseUpgradeState>();
+        Shoot("level-up-arriving", seconds: 0.1f);
+        game.AwaitTaps();
         game.Tap(game.Offers[1]);
         Shoot("level-up");
         game.Tap("Confirm");
@@ -54,6 +58,7 @@ internal static class MenuShots
         Shoot("glossary");
         game.Tap("Back");
         game.Tap("Play");
+        Shoot("save-slots-arriving", seconds: 0.1f);
         game.Tap("Slot 0");
         Shoot("save-slots");
         game.Tap("Back");
@@ -62,6 +67,7 @@ internal static class MenuShots
         new RunStateManager().ClearAllRunData();
         game.StartSlot(0);
         new Bot(game, Skill.Novice).FinishRun(frameSeconds: 1f / 20);
+        Shoot("game-over-arriving", seconds: 0.1f);
         Shoot("game-over", seconds: 4);
 
         void Shoot(string name, float seconds = 1)

@@ -1,0 +1,63 @@
+using Kelmora.Runtime.Game.Control;
+using Kelmora.Runtime.Game.Control.RestaurantStates;
+using Kelmora.Runtime.Game.Run;
+using Kelmora.Runtime.Game.UserInterface;
+
+namespace Kelmora.Tests.Screens;
+
+/// <summary>Screens that open by themselves, under a finger that may still be tapping what lay there before.</summary>
+public sealed class ArrivalTests
+{
+    /// <summary>Just short of the second in which a screen that has opened takes no tap.</summary>
+    private const int GuardedFrames = TestGame.FramesPerSecond - 3;
+
+    [Fact]
+    public void A_player_who_clears_a_plate_and_rolls_the_mat_as_the_level_up_opens_picks_no_card()
+    {
+        using var game = TestGame.OnTheFloor();
+        var guest = game.Restaurant.ForceSpawnCustomerInSecondSeat().Customer!;
+        var (plate, mat) = (guest.PlateStack.Object.Position, game.Restaurant.Mat.Object.Position);
+        var rerolls = game.Run.RerollsLeft;
+        game.Run.Exp.IncreaseXp(game.Run.Exp.GetHurdle());
+        game.RunUntilIn<ChooseUpgradeState>();
+        var choice = World.Require<AugmentUIParent>();
+
+        // The cards lie over the plates, and the confirm sign over the mat.
+        TapThroughTheFirstSecond(game, plate, mat, game.Offers[0].Object.Position, choice.confirmButton.Object.Position,
+            game.Offers[2].Object.Position, choice.rerollButton.Object.Position);
+
+        Assert.Null(choice.SelectedAugment);
+        Assert.Equal(rerolls, game.Run.RerollsLeft);
+        game.AwaitTaps();
+        Assert.True(game.IsIn<ChooseUpgradeState>());
+        game.Tap(game.Offers[1]);
+        Assert.Same(game.Offers[1].Augment, choice.SelectedAugment);
+    }
+
+    [Fact]
+    public void The_save_slots_take_no_tap_while_they_spring_into_place()
+    {
+        using var game = TestGame.AtTheMainMenu();
+        game.Tap("Play");
+        game.RunUntil(() => World.Find<ChooseSaveGame>() is not null);
+        var screen = World.Require<ChooseSaveGame>();
+
+        TapThroughTheFirstSecond(game, screen.Slots[2].Object.Position, screen.startGameButton.Object.Position);
+
+        Assert.Null(screen.SelectedSlot);
+        Assert.True(game.IsIn<ChooseSaveGameState>());
+        game.Tap("Slot 2");
+        game.Tap("Start");
+        game.RunUntilIn<SpawnCustomersState>();
+        Assert.Equal(2, game.Machine.activeSaveGameSlotIndex);
+    }
+
+    /// <summary>Taps the points over and over, one a frame, from the screen's first frame to near its second.</summary>
+    private static void TapThroughTheFirstSecond(TestGame game, params Vector2[] points)
+    {
+        var guard = World.Require<TapGuard>();
+        for (var frame = 0; frame < GuardedFrames; frame++)
+            game.TapAt(points[frame % points.Length]);
+        Assert.True(guard.IsGuarding);
+    }
+}
