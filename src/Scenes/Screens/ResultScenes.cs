@@ -7,6 +7,7 @@ namespace Kelmora.Design;
 public static class ResultScenes
 {
     private const float SummaryDelay = 0.15f;
+    private const float StoryText = 34;
 
     // The summary has popped in after half a second; a tap may leave it once it has been in view a while longer.
     private const float ReadingSeconds = 3;
@@ -22,8 +23,9 @@ public static class ResultScenes
 
     private static SceneObject Result(string key, float dimming, params IEnumerable<SceneObject> illustration)
     {
-        var story = Paragraph($"{key}_Story", 34, RowWidth, 110, Theme.SoftInk);
+        // A lost run's story has a third line, for why it was lost.
         var isLost = key == "Result_Lost";
+        var story = Paragraph($"{key}_Story", StoryText, RowWidth, StoryText * 1.3f * (isLost ? 3 : 2.5f), Theme.SoftInk);
         var prompt = TapPrompt("Result_TapToGoOn").OnScreen(960, 970).PoppingIn();
         return Node(key,
                 Picture(MenuScene.Backdrop),
