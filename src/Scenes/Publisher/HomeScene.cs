@@ -37,7 +37,8 @@ public static class HomeScene
         signIn.FindChild("主签到")!.Holding(rewards.签到金.Select(HomePanels.Day));
         start.Clicked += () =>
         {
-            if (!rewards.judgeHaveTiLi())
+            // A level that cannot be opened costs no stamina and keeps the page.
+            if (!level.HasNextLevel() || !rewards.judgeHaveTiLi())
                 return;
             level.开始游戏();
             rewards.isShow(false);
