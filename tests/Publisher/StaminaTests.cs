@@ -86,6 +86,9 @@ public sealed class StaminaTests
         Assert.Equal(HomeScene.Name, game.World.Scenes.Loaded[1].Name);
         Assert.Single(game.Log.Take(LogLevel.Warning), line => line.Contains("找不到关卡场景"));
         Assert.True(game.Shows("主页"));
+        Assert.True(game.Shows("无关卡"));
+        game.Tap("关闭");
+        Assert.False(game.Shows("无关卡"));
         game.Tap("体力激励");
         Assert.Equal(7, Preferences.GetInt("TiLi"));
         Assert.NotNull(game.FindTappable("开始游戏"));
