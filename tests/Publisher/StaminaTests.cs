@@ -70,6 +70,31 @@ public sealed class StaminaTests
     }
 
     [Theory]
+    [InlineData("4")]
+    [InlineData("-1")]
+    [InlineData("2147483647")]
+    public void A_stored_level_without_a_scene_costs_no_stamina_and_leaves_the_page_to_tap(string level)
+    {
+        using var game = HomeScreen.Open(
+            stored: [("TiLiFirst", "1"), ("TiLi", "2"), ("Level", level), HomeScreen.JustToppedUp]);
+        game.Tap("关闭");
+
+        game.Tap("开始游戏");
+        game.Step();
+
+        Assert.Equal(2, Preferences.GetInt("TiLi"));
+        Assert.Equal(HomeScene.Name, game.World.Scenes.Loaded[1].Name);
+        Assert.Single(game.Log.Take(LogLevel.Warning), line => line.Contains("找不到关卡场景"));
+        Assert.True(game.Shows("主页"));
+        Assert.True(game.Shows("无关卡"));
+        game.Tap("关闭");
+        Assert.False(game.Shows("无关卡"));
+        game.Tap("体力激励");
+        Assert.Equal(7, Preferences.GetInt("TiLi"));
+        Assert.NotNull(game.FindTappable("开始游戏"));
+    }
+
+    [Theory]
     [InlineData(10, 0)]
     [InlineData(9, 9)]
     public void Without_stamina_the_start_button_offers_some_for_coins(int coins, int coinsLeft)

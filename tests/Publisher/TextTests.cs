@@ -34,6 +34,26 @@ public sealed class TextTests
         Assert.Equal(warning is null ? [] : [warning], game.Log.Take(LogLevel.Warning));
     }
 
+    [Theory]
+    [InlineData("{\"m_Entries\":null}", Chinese, "Greeting", "", "Shared Data 的 m_Entries 为 null，已跳过")]
+    [InlineData("{\"m_Entries\":[null,{\"m_Id\":7,\"m_Key\":\"Price\"}]}", Chinese,
+        "Price", "<color=#f00>{0}</color>金", "Shared Data 的 m_Entries[0] 为 null，已跳过")]
+    [InlineData("{\"m_Entries\":[{\"m_Id\":2,\"m_Key\":null},{\"m_Id\":7,\"m_Key\":\"Price\"}]}", Chinese,
+        "Price", "<color=#f00>{0}</color>金", "Shared Data 的 m_Entries[0] 没有 m_Key，已跳过")]
+    [InlineData(Shared, "{\"m_TableData\":null}", "Greeting", "", "zh.json 的 m_TableData 为 null，已跳过")]
+    [InlineData(Shared, "{\"m_TableData\":[{\"m_Id\":9007199254740993,\"m_Localized\":null},null,"
+        + "{\"m_Id\":9007199254740993,\"m_Localized\":\"欢迎光临\"}]}",
+        "Greeting", "欢迎光临", "zh.json 的 m_TableData[0] 没有 m_Localized，已跳过")]
+    public void A_bad_row_is_skipped_with_a_warning_that_names_it_and_the_rest_of_both_tables_is_read(
+        string shared, string chinese, string key, string text, string warning)
+    {
+        using var game = TestGame.Launch();
+        var texts = Texts(shared, chinese);
+
+        Assert.Contains(warning, game.Log.Take(LogLevel.Warning));
+        Assert.Equal(text, texts.GetLocalizedText(key));
+    }
+
     [Fact]
     public void Without_its_tables_every_lookup_misses_quietly()
     {

@@ -27,6 +27,9 @@ public sealed class SceneManager
 
     public bool IsLoaded(int index) => Find(index) is not null;
 
+    /// <summary>Whether a scene of that name can be loaded at all.</summary>
+    public bool Exists(string name) => _definitions.Any(definition => definition.Name == name);
+
     /// <summary>
     /// Adds a scene to those loaded. The task faults when there is no such scene or it cannot be built.
     /// </summary>

@@ -68,21 +68,94 @@ internal sealed class PreferenceFile(string path, ILogSink log)
     private string DamagePathOf(byte[] bytes) =>
         $"{path}.damaged-{Convert.ToHexStringLower(SHA256.HashData(bytes))[..8]}";
 
-    /// <summary>Lenient within a value: one that is garbled or no string is its reader's problem alone.</summary>
+    /// <summary>
+    /// Lenient within a value: one that is garbled or no string is its reader's problem alone. Only a file that is
+    /// not one JSON object counts as damaged.
+    /// </summary>
     private static Dictionary<string, string>? Parse(byte[] bytes)
     {
+        // Decoding first turns bytes that are no UTF-8 into replacement characters, as it does within a value.
+        var text = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
+        // No depth limit: a value nested deeper than the reader's default is still only that value.
+        var reader = new Utf8JsonReader(text, new JsonReaderOptions { MaxDepth = int.MaxValue });
         try
         {
-            using var document = JsonDocument.Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return null;
             Dictionary<string, string> values = [];
-            foreach (var member in document.RootElement.EnumerateObject())
-                values[member.Name] = member.Value.ToString();
-            return values;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = LenientString(ref reader);
+                reader.Read();
+                values[key] = reader.TokenType switch
+                {
+                    JsonTokenType.String => LenientString(ref reader),
+                    JsonTokenType.StartObject or JsonTokenType.StartArray => RawValue(ref reader, text),
+                    JsonTokenType.Null => "",
+                    JsonTokenType.True or JsonTokenType.False => reader.GetBoolean().ToString(),
+                    _ => Encoding.UTF8.GetString(reader.ValueSpan),
+                };
+            }
+            return reader.TokenType == JsonTokenType.EndObject && !reader.Read() ? values : null;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        catch (JsonException)
         {
             return null;
         }
+    }
+
+    /// <summary>The text of an object or an array, as it stands in the file.</summary>
+    private static string RawValue(ref Utf8JsonReader reader, byte[] text)
+    {
+        var start = (int)reader.TokenStartIndex;
+        reader.Skip();
+        return Encoding.UTF8.GetString(text, start, (int)reader.BytesConsumed - start);
+    }
+
+    /// <summary>
+    /// A name or a string value. An escaped half of a surrogate pair without its other half becomes a replacement
+    /// character, as writing one does, where the reader's own decoding would throw.
+    /// </summary>
+    private static string LenientString(ref Utf8JsonReader reader)
+    {
+        var raw = Encoding.UTF8.GetString(reader.ValueSpan);
+        if (!reader.ValueIsEscaped)
+            return raw;
+        var decoded = new StringBuilder(raw.Length);
+        for (var i = 0; i < raw.Length; i++)
+        {
+            if (raw[i] != '\\')
+            {
+                decoded.Append(raw[i]);
+                continue;
+            }
+            i++;
+            decoded.Append(raw[i] switch
+            {
+                'b' => '\b',
+                'f' => '\f',
+                'n' => '\n',
+                'r' => '\r',
+                't' => '\t',
+                'u' => (char)Convert.ToUInt16(raw.Substring(i + 1, 4), 16),
+                var plain => plain,
+            });
+            if (raw[i] == 'u')
+                i += 4;
+        }
+        return WithoutLoneSurrogates(decoded);
+    }
+
+    private static string WithoutLoneSurrogates(StringBuilder text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+                i++;
+            else if (char.IsSurrogate(text[i]))
+                text[i] = '\uFFFD';
+        }
+        return text.ToString();
     }
 
     private static void WriteThrough(string target, byte[] bytes)

@@ -30,13 +30,16 @@ public sealed class LocalizationManager : Component
 
     public void LoadSharedData()
     {
-        foreach (var row in Read(TextTranslations_Shared_Data, "找不到 Shared Data JSON文件").m_Entries)
+        var table = Read(TextTranslations_Shared_Data, "找不到 Shared Data JSON文件");
+        foreach (var row in WholeRows(table.m_Entries, "Shared Data", nameof(table.m_Entries), row => row.m_Key, "m_Key"))
             _keyToIdDict.TryAdd(row.m_Key, row.m_Id);
     }
 
     public void LoadZhTranslations()
     {
-        foreach (var row in Read(TextTranslations_zh, "找不到 zh.json 文件").m_TableData)
+        var table = Read(TextTranslations_zh, "找不到 zh.json 文件");
+        foreach (var row in WholeRows(
+            table.m_TableData, "zh.json", nameof(table.m_TableData), row => row.m_Localized, "m_Localized"))
             _idToLocalizedDict.TryAdd(row.m_Id, row.m_Localized);
     }
 
@@ -54,6 +57,29 @@ public sealed class LocalizationManager : Component
             return JsonSerializer.Deserialize(table.Text, TextTableJson.Default.TranslationTable) ?? new();
         Log.Error(missing);
         return new();
+    }
+
+    /// <summary>
+    /// The rows that can be read. A list or a row that is null, or a row without the text it is read for, is skipped
+    /// with a warning that names it, so that one bad row costs only itself.
+    /// </summary>
+    private static IEnumerable<TranslationEntry> WholeRows(
+        List<TranslationEntry>? rows, string table, string list, Func<TranslationEntry, string?> text, string member)
+    {
+        if (rows is null)
+        {
+            Log.Warning($"{table} 的 {list} 为 null，已跳过");
+            yield break;
+        }
+        for (var index = 0; index < rows.Count; index++)
+        {
+            if (rows[index] is not { } row)
+                Log.Warning($"{table} 的 {list}[{index}] 为 null，已跳过");
+            else if (text(row) is null)
+                Log.Warning($"{table} 的 {list}[{index}] 没有 {member}，已跳过");
+            else
+                yield return row;
+        }
     }
 }
 

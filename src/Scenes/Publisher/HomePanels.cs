@@ -78,6 +78,14 @@ public static class HomePanels
         Sign("金激励", "gift", "Home_CoinGift", SignPaint.Green, 400).At(0, 140),
         close.At(324, -220));
 
+    /// <summary>Says why the start did nothing when the stored level has no scene.</summary>
+    public static SceneObject NoLevel() => Overlay("无关卡", out var close).Holding(
+        Panel(760, 420,
+            Heading("Home_NoLevel", 560).At(0, -190),
+            Picture("home/stamina").Scaled(1.2f).At(0, -20),
+            Caption("Home_NoLevelHint", 32, 640, Theme.SoftInk).At(0, 120),
+            close.At(354, -180)));
+
     /// <summary>A hidden screen that darkens what is behind it, and the knob that closes it.</summary>
     private static SceneObject Overlay(string name, out SceneObject close)
     {

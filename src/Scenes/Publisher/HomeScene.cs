@@ -15,6 +15,7 @@ public static class HomeScene
     public static SceneObject Build()
     {
         var (signIn, wheel, stamina) = (HomePanels.SignIn(), HomePanels.Wheel(out var dial), HomePanels.Stamina());
+        var noLevel = HomePanels.NoLevel();
         var page = Node("主页",
             MenuScene.Build(),
             MenuScene.Title().OnScreen(420, 290),
@@ -37,13 +38,19 @@ public static class HomeScene
         signIn.FindChild("主签到")!.Holding(rewards.签到金.Select(HomePanels.Day));
         start.Clicked += () =>
         {
+            // A level that cannot be opened costs no stamina and keeps the page.
+            if (!level.HasNextLevel())
+            {
+                noLevel.IsActive = true;
+                return;
+            }
             if (!rewards.judgeHaveTiLi())
                 return;
             level.开始游戏();
             rewards.isShow(false);
         };
         return Node(Name,
-            Node(nameof(AdMore), page, signIn, wheel, stamina, HomePanels.NoCoins()).With(rewards),
+            Node(nameof(AdMore), page, signIn, wheel, stamina, HomePanels.NoCoins(), noLevel).With(rewards),
             Cover()).With(level, new Camera(), new CameraAspectRatioFitter());
     }
 

@@ -50,6 +50,35 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder, "*.damaged-*"))));
     }
 
+    [Theory]
+    [InlineData("\"slot 1\": \"a\\ud800b\"", "slot 1", "a\uFFFDb")]
+    [InlineData("\"slot 1\": \"\\udc00\\ud800\\\\ud800\"", "slot 1", "\uFFFD\uFFFD\\ud800")]
+    [InlineData("\"slot 1\": \"\\ud83c\\udf63\\n\\u00e9\"", "slot 1", "🍣\né")]
+    [InlineData("\"\\ud800\": \"x\"", "\uFFFD", "x")]
+    [InlineData("\"slot 1\": {\"a\": [1, true]}", "slot 1", "{\"a\": [1, true]}")]
+    public void A_garbled_value_costs_only_itself_and_reads_as_the_game_would_have_written_it(
+        string member, string key, string read)
+    {
+        Store("slot 0", "kept");
+        var text = File.ReadAllText(FilePath);
+        File.WriteAllText(FilePath, text.TrimEnd()[..^1].TrimEnd() + ", " + member + "}");
+
+        Assert.Equal(("kept", read), (Stored("slot 0"), Stored(key)));
+        Assert.Empty(Directory.GetFiles(_folder, "*.damaged-*"));
+        Assert.Empty(_log.Take(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_value_nested_deeper_than_any_reader_expects_is_only_that_value()
+    {
+        Store("slot 0", "kept");
+        var deep = new string('[', 1000) + new string(']', 1000);
+        File.WriteAllText(FilePath, $"{{\"slot 0\": \"kept\", \"slot 1\": {deep}}}");
+
+        Assert.Equal(("kept", deep), (Stored("slot 0"), Stored("slot 1")));
+        Assert.Empty(Directory.GetFiles(_folder, "*.damaged-*"));
+    }
+
     [Fact]
     public void A_write_cut_off_by_a_kill_leaves_the_last_whole_file_and_each_whole_one_keeps_the_one_before()
     {

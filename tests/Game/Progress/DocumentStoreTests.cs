@@ -36,11 +36,8 @@ public sealed class DocumentStoreTests
     [Theory]
     [InlineData(Profile, "{\"completedBasicTutorial\":tru")]
     [InlineData(Profile, "{\"completedBasicTutorial\":1}")]
-    [InlineData(Profile, "{\"usedUpgrades\":[\"TipJar\",null]}")]
     [InlineData(Profile, "null")]
     [InlineData(Settings, "{\"masterVolume\":\"loud\"}")]
-    [InlineData(Settings, "{\"masterVolume\":1.5}")]
-    [InlineData(Settings, "{\"sfxVolume\":-1}")]
     [InlineData(Settings, "[1,1,1]")]
     public void A_damaged_profile_or_settings_text_is_set_aside_and_the_game_starts_on_the_copy_before_it(
         string key, string damaged)
@@ -100,22 +97,18 @@ public sealed class DocumentStoreTests
     }
 
     [Theory]
-    [InlineData("\"maxPayForFood\":[]", "\"maxPayForFood\":[{\"dishName\":\"Gone\",\"maxPrice\":1}]")]
-    [InlineData("\"maxPayForFood\":[]",
-        "\"maxPayForFood\":[{\"dishName\":\"RiceOnigiri\",\"maxPrice\":1},"
-        + "{\"dishName\":\"RiceOnigiri\",\"maxPrice\":2}]")]
-    [InlineData("\"beltSelector\":1", "\"beltSelector\":5")]
-    [InlineData("\"money\":30", "\"money\":-1")]
     [InlineData("\"augments\":[\"RecipeRiceOnigiri\"]", "\"augments\":[]")]
+    [InlineData("\"augments\":[\"RecipeRiceOnigiri\"]", "\"augments\":[\"Gone\",null]")]
+    [InlineData("\"augments\":[\"RecipeRiceOnigiri\"]", "\"augments\":null")]
     [InlineData("\"progressState\":{", "\"lostState\":{")]
-    public void A_run_that_names_a_dish_that_is_gone_or_holds_what_play_cannot_make_is_damaged(
-        string sound, string broken)
+    [InlineData("\"experienceState\":{\"Xp\":0,\"Level\":0}", "\"experienceState\":null")]
+    [InlineData("\"beltSelector\":1", "\"beltSelector\":2147483648")]
+    public void A_run_without_its_books_its_experience_or_a_recipe_is_damaged(string sound, string broken)
     {
         using var game = TestGame.AtTheMainMenu();
         var slots = new RunStateManager();
         var run = new RunState(game.Machine.baseValues);
         run.restaurantSaveState.servings = [new() { dishName = "RiceOnigiri", beltSelector = BeltSelector.Production }];
-        run.progressState.money = 30;
         slots.SaveRun(0, run);
         var text = game.Store.Get("DATArun_state_0.json")!;
         Assert.Contains(sound, text);

@@ -7,8 +7,6 @@ public sealed class StoredRunTests
     [Theory]
     [InlineData("\"dayTime\":", "\"dayTime\"")]
     [InlineData("\"Level\":0", "\"Level\":\"high\"")]
-    [InlineData("\"currentIntensity\":1", "\"currentIntensity\":0")]
-    [InlineData("\"servings\":[]", "\"servings\":[null]")]
     [InlineData("RecipeRiceOnigiri", "Gone")]
     public void A_damaged_run_is_set_aside_with_one_error_and_the_copy_before_it_is_used(string sound, string broken)
     {

@@ -37,8 +37,10 @@ internal static class StoredDocuments
                 _ when key.Contains("settings", StringComparison.Ordinal) => DocumentJson.Read<GameSettings>(text),
                 _ => throw new InvalidDataException("no document of the game has this name"),
             };
-            document.Validate();
-            return null;
+            var mends = new DocumentMends();
+            document.Mend(mends);
+            // The game writes only what it can read as it stands.
+            return mends.Notes is [] ? null : string.Join("; ", mends.Notes);
         }
         catch (Exception failure) when (failure is JsonException or InvalidDataException or ArgumentException)
         {

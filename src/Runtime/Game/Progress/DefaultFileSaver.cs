@@ -29,15 +29,21 @@ public sealed class DefaultFileSaver : IFileSaver
         var text = Preferences.GetString(KeyOf(name));
         if (text == "")
             return null;
-        if (Parse<T>(text, out var problem) is { } document)
+        if (Parse<T>(text, out var problem, out var mends) is { } document)
+        {
+            if (mends.Count > 0)
+                KeepMended(name, text, document, mends);
             return document;
+        }
 
         var damagedKey = SetAside(name, text);
         var previousText = Preferences.GetString(PreviousKeyOf(name));
-        var previous = Parse<T>(previousText, out _);
-        Preferences.SetString(KeyOf(name), previous is null ? "" : previousText);
+        var previous = Parse<T>(previousText, out _, out var previousMends);
+        Preferences.SetString(KeyOf(name), previous is null ? "" : DocumentJson.Write(previous));
         Log.Error($"The stored {name} is damaged ({problem}). Its text is kept under \"{damagedKey}\"; "
             + (previous is null ? "starting afresh." : "using the copy before it."));
+        if (previousMends.Count > 0)
+            Log.Warning($"The copy before it was mended: {string.Join("; ", previousMends)}.");
         return previous;
     }
 
@@ -56,13 +62,19 @@ public sealed class DefaultFileSaver : IFileSaver
         return File.Exists(folder + name);
     }
 
-    private static T? Parse<T>(string text, out string? problem) where T : class, IStoredDocument
+    /// <summary>A document whose faults could all be mended, or null with the one that could not.</summary>
+    private static T? Parse<T>(string text, out string? problem, out IReadOnlyList<string> mends)
+        where T : class, IStoredDocument
     {
         problem = null;
+        var found = new DocumentMends();
+        mends = found.Notes;
+        if (text == "")
+            return null;
         try
         {
             var document = DocumentJson.Read<T>(text);
-            document.Validate();
+            document.Mend(found);
             return document;
         }
         // The argument exception is for a text that is not even well-formed UTF-16.
@@ -71,6 +83,16 @@ public sealed class DefaultFileSaver : IFileSaver
             problem = exception.Message;
             return null;
         }
+    }
+
+    /// <summary>Stores the mended text, so that the mends are made and reported once, and keeps the text as it was.</summary>
+    private static void KeepMended<T>(string name, string text, T document, IReadOnlyList<string> mends)
+        where T : class, IStoredDocument
+    {
+        var keptKey = SetAside(name, text);
+        Preferences.SetString(KeyOf(name), DocumentJson.Write(document));
+        Log.Warning($"The stored {name} held what play cannot make, and was mended: {string.Join("; ", mends)}. "
+            + $"Its text as it was is kept under \"{keptKey}\".");
     }
 
     private static string SetAside(string name, string text)

@@ -3,6 +3,9 @@ namespace Kelmora.Runtime.Game.Progress;
 /// <summary>A record that is kept from one launch to the next.</summary>
 public interface IStoredDocument
 {
-    /// <summary>Throws an <see cref="InvalidDataException"/> for a value that the game cannot have written.</summary>
-    void Validate();
+    /// <summary>
+    /// Mends in place, and notes, each value that the game cannot have written but can do without; throws an
+    /// <see cref="InvalidDataException"/> when what is wrong leaves nothing worth keeping.
+    /// </summary>
+    void Mend(DocumentMends mends);
 }

@@ -31,5 +31,5 @@ public sealed class SaveGame : IStoredDocument
         usedUpgrades = [.. usedUpgrades.Union(other.usedUpgrades)];
     }
 
-    public void Validate() => DocumentRules.AllPresent(usedUpgrades);
+    public void Mend(DocumentMends mends) => usedUpgrades = [.. mends.Entries(usedUpgrades)];
 }

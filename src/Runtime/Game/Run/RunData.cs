@@ -46,7 +46,7 @@ public sealed partial class RunData : Component
         (CurrentIntensity - _baseValues.gameIntensity.min)
         / (_baseValues.gameIntensity.max - _baseValues.gameIntensity.min);
 
-    /// <summary>Starts a new or stored run. A stored one has been through <see cref="RunState.Validate"/>.</summary>
+    /// <summary>Starts a new or stored run. A stored one has been through <see cref="RunState.Mend"/>.</summary>
     public void LoadRunState(RunState runState, BaseValues baseValues, ExperienceConfig experienceConfig)
     {
         InitialState = runState;

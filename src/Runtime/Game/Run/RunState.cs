@@ -66,7 +66,7 @@ public sealed class RunState : IStoredDocument
         experienceState = new ExperienceState { Xp = runData.Exp.GetXp(), Level = runData.Exp.GetLevel() };
     }
 
-    public void Validate() => RunStateRules.Check(this);
+    public void Mend(DocumentMends mends) => RunStateRules.Mend(this, mends);
 
     private void SetAugments(IEnumerable<Augments.IAugment> owned)
     {

@@ -7,10 +7,11 @@ public sealed class GameSettings : IStoredDocument
     public float musicVolume = 1;
     public float sfxVolume = 1;
 
-    public void Validate()
+    /// <summary>Each volume is held to the sliders' range on its own.</summary>
+    public void Mend(DocumentMends mends)
     {
-        DocumentRules.Within(masterVolume, 0, 1);
-        DocumentRules.Within(musicVolume, 0, 1);
-        DocumentRules.Within(sfxVolume, 0, 1);
+        masterVolume = mends.Clamp(masterVolume, 0, 1);
+        musicVolume = mends.Clamp(musicVolume, 0, 1);
+        sfxVolume = mends.Clamp(sfxVolume, 0, 1);
     }
 }
