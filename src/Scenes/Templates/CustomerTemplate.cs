@@ -92,9 +92,20 @@ public static class CustomerTemplate
             singlePlatePrefab = Template.Define<SinglePlate>(Plate),
             stinkyParticles = Effects.Smell().Order(1).Get<ParticleSystem>(),
         };
-        var node = Node(nameof(PlateStack), stack.stinkyParticles.Object);
-        return node.Sized(150, 130).With(stack).Tappable(node, () => stack.PlatesCollectable, "floor/plates");
+        var node = Node(nameof(PlateStack), stack.stinkyParticles.Object, PlatesHint().As(out var hint));
+        return node.Sized(150, 130).With(stack).Tappable(node, () => stack.PlatesCollectable, "floor/plates")
+            .Following(_ => hint.IsActive = stack.PlatesCollectable && IsHeldUpBy(stack));
     }
+
+    /// <summary>When the boss's rush is over, the floor waits for the plates of the guests who have eaten.</summary>
+    private static bool IsHeldUpBy(PlateStack stack) =>
+        World.Find<GameStateMachine>()?.CurrentState is EndBossBattle
+        && stack.Customer.CustomerStateMachine.State is CustomerIsLeavingFedState or WaitForCleanUpAfterCustomerLeftState;
+
+    private static SceneObject PlatesHint() => Node(
+        "Plates hint",
+        TapHint.Build("Floor_ClearPlates", 170).At(0, -60).Bobbing(0, 6, 0.9f).Pulsing(0.05f, 0.6f))
+        .Order(FloorLayers.Orders);
 
     private static SceneObject Plate() =>
         Node(nameof(SinglePlate), Picture("stations/plate").At(0, 22))
