@@ -27,7 +27,7 @@ public sealed class FigureTests : IDisposable
         var bar = slider.Object;
         Label[] figures = [slider.moneyText, slider.extraMoneyText, slider.rentLabel];
 
-        AssertReadable(bar.AllInChildren<Label>());
+        AssertReadable(bar.Parent!.AllInChildren<Label>());
         Rect[] pictures =
         [
             Area(Child(bar, "hud/landlord")),
