@@ -43,6 +43,16 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>Where the text is drawn in the world, for a label that is neither scaled nor turned.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var area = Layout.Area;
+            return area with { X = area.X + Object.Position.X, Y = area.Y + Object.Position.Y };
+        }
+    }
+
     protected internal override void Draw(in Brush brush)
     {
         var layout = Layout;

@@ -30,6 +30,9 @@ public sealed class TextLayout
     /// <summary>The room the text takes, in world units.</summary>
     public Vector2 Size { get; private set; }
 
+    /// <summary>Where the text lies in its box, in world units from the box's middle.</summary>
+    public Rect Area { get; private set; }
+
     /// <summary>False when the text is larger than its box even at the smallest size.</summary>
     public bool Fits { get; private set; }
 
@@ -102,7 +105,9 @@ public sealed class TextLayout
     {
         var em = Units.FromPixels(FontSize);
         var box = _request.Box;
-        var y = box.Y / 2 - (box.Y - Size.Y) * Share(_request.Vertical) - (0.5f + BaselineDrop) * em;
+        var top = box.Y / 2 - (box.Y - Size.Y) * Share(_request.Vertical);
+        Area = new Rect(-box.X / 2 + (box.X - Size.X) * Share(_request.Horizontal), top - Size.Y, Size.X, Size.Y);
+        var y = top - (0.5f + BaselineDrop) * em;
         foreach (var (start, end, width) in _lines)
         {
             var x = -box.X / 2 + (box.X - width * em) * Share(_request.Horizontal);

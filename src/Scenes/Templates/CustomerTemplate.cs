@@ -5,6 +5,7 @@ public static class CustomerTemplate
 {
     private const float AngryBelow = 0.3f;
     private const float PatienceDrop = 78;
+    private const float ShortOrderScale = 1.2f;
 
     public static SceneObject Build() => Node(
         nameof(Customer),
@@ -29,6 +30,10 @@ public static class CustomerTemplate
             overheadName = nameTag,
         });
 
+    /// <summary>
+    /// The order, and under it the patience, which stays in sight while the last dish is eaten. A customer whose
+    /// order came out empty (others already wait for every dish there is) shows that it only sits and looks on.
+    /// </summary>
     private static SceneObject Bubble() => Node(
         nameof(Order),
         Node(
@@ -38,16 +43,28 @@ public static class CustomerTemplate
                 Box("hud/order-bubble", 90, 90).As(out var paper),
                 Picture("hud/order-tail").At(0, 41),
                 Node("Dishes").With(new RowLayout { FitPadding = Units.FromPixels(11, 0) }).As(out var dishes))
-                .Following(speech => FitAround(dishes, paper, speech)),
-            Patience().At(6, PatienceDrop))
-            .With(new Canvas()))
-    .With(new Order { singleOrderItemPrefab = Template.Define<OrderItem>(Item), orderItemsParent = dishes });
+                .Following(speech => FitAround(dishes, paper, speech)))
+            .With(new Canvas())
+            .As(out var canvas),
+        Node(
+            "Looking on",
+            Box("hud/order-bubble", 90, 90),
+            Picture("hud/order-tail").At(0, 41),
+            Picture("hud/order-none"))
+            .Scaled(ShortOrderScale)
+            .As(out var lookingOn),
+        Patience().At(6, PatienceDrop))
+    .With(new Order { singleOrderItemPrefab = Template.Define<OrderItem>(Item), orderItemsParent = dishes })
+    .Following(bubble => lookingOn.IsActive = !canvas.IsActive && IsWaiting(bubble));
+
+    private static bool IsWaiting(SceneObject bubble) =>
+        bubble.FindInParents<Customer>()?.CustomerStateMachine.State is CustomerIdleState;
 
     /// <summary>A short order is shown larger; three dishes just fit between two seats.</summary>
     private static void FitAround(SceneObject dishes, SceneObject paper, SceneObject speech)
     {
         var count = dishes.Children.Count;
-        speech.Scaled(count < 3 ? 1.2f : 1);
+        speech.Scaled(count < 3 ? ShortOrderScale : 1);
         paper.Sized(count * 68 + 22, 90);
     }
 
@@ -75,9 +92,20 @@ public static class CustomerTemplate
             singlePlatePrefab = Template.Define<SinglePlate>(Plate),
             stinkyParticles = Effects.Smell().Order(1).Get<ParticleSystem>(),
         };
-        var node = Node(nameof(PlateStack), stack.stinkyParticles.Object);
-        return node.Sized(150, 130).With(stack).Tappable(node, () => stack.PlatesCollectable, "floor/plates");
+        var node = Node(nameof(PlateStack), stack.stinkyParticles.Object, PlatesHint().As(out var hint));
+        return node.Sized(150, 130).With(stack).Tappable(node, () => stack.PlatesCollectable, "floor/plates")
+            .Following(_ => hint.IsActive = stack.PlatesCollectable && IsHeldUpBy(stack));
     }
+
+    /// <summary>When the boss's rush is over, the floor waits for the plates of the guests who have eaten.</summary>
+    private static bool IsHeldUpBy(PlateStack stack) =>
+        World.Find<GameStateMachine>()?.CurrentState is EndBossBattle
+        && stack.Customer.CustomerStateMachine.State is CustomerIsLeavingFedState or WaitForCleanUpAfterCustomerLeftState;
+
+    private static SceneObject PlatesHint() => Node(
+        "Plates hint",
+        TapHint.Build("Floor_ClearPlates", 170).At(0, -60).Bobbing(0, 6, 0.9f).Pulsing(0.05f, 0.6f))
+        .Order(FloorLayers.Orders);
 
     private static SceneObject Plate() =>
         Node(nameof(SinglePlate), Picture("stations/plate").At(0, 22))

@@ -6,6 +6,9 @@ public static class DishTemplate
     /// <summary>How close, in belt lengths, the copies of one roll must ride to share a price tag.</summary>
     private const float SharedTagReach = 0.06f;
 
+    /// <summary>Room between two tags, in world units.</summary>
+    private static readonly float TagGap = Units.FromPixels(4);
+
     public static SceneObject Build()
     {
         var food = Node("Food").At(0, -12).With(new SpriteRenderer(), out var picture);
@@ -30,8 +33,15 @@ public static class DishTemplate
     /// <summary>
     /// The copies of one roll ride close together and cost the same, so only the first shows the price. A belt calls
     /// this every frame; it keeps its dishes in the order of their places, so a copy rides right beside the next.
+    /// The tags that remain are then spread along the belt where dishes crowd, so that no price covers another.
     /// </summary>
-    public static void ShareTags(SceneObject belt)
+    public static Action<SceneObject> TagsOfBelt()
+    {
+        var spread = new TagSpread();
+        return belt => ShareTags(belt, spread);
+    }
+
+    private static void ShareTags(SceneObject belt, TagSpread spread)
     {
         var dishes = belt.AllOnChildren<Dish>();
         var (previous, current) = ((Dish?)null, (Dish?)null);
@@ -42,6 +52,58 @@ public static class DishTemplate
                 TagOf(current).IsActive = !IsCopyAhead(current, previous) && !IsCopyAhead(current, next);
             (previous, current) = (current, next);
         }
+        SpreadTags(dishes, spread.Tags, spread.Rows);
+    }
+
+    /// <summary>
+    /// Lays the shown tags side by side, each as near its dish as the others let it: tags that would overlap are
+    /// joined into a row, which is centred on its dishes.
+    /// </summary>
+    private static void SpreadTags(
+        Dish[] dishes, List<(SceneObject Tag, float Aim, float Width)> tags,
+        List<(int First, int Count, float Width, float Lefts)> rows)
+    {
+        tags.Clear();
+        foreach (var dish in dishes)
+        {
+            var tag = TagOf(dish);
+            if (tag.IsActiveInScene)
+                tags.Add((tag, dish.Object.Position.X, Units.FromPixels(TagWidth(dish.priceLabel)) + TagGap));
+        }
+        tags.Sort(static (a, b) => a.Aim.CompareTo(b.Aim));
+
+        // Each row: its first tag, its count, its width, and the sum of the lefts its tags would each like it to have.
+        rows.Clear();
+        for (var i = 0; i < tags.Count; i++)
+        {
+            var (_, aim, width) = tags[i];
+            var row = (First: i, Count: 1, Width: width, Lefts: aim - width / 2);
+            while (rows.Count > 0 && rows[^1] is var last && last.Lefts / last.Count + last.Width > row.Lefts / row.Count)
+            {
+                rows.RemoveAt(rows.Count - 1);
+                row = (last.First, last.Count + row.Count, last.Width + row.Width,
+                    last.Lefts + row.Lefts - row.Count * last.Width);
+            }
+            rows.Add(row);
+        }
+
+        foreach (var (first, count, _, lefts) in rows)
+        {
+            var left = lefts / count;
+            for (var i = first; i < first + count; i++)
+            {
+                var (tag, aim, width) = tags[i];
+                tag.LocalPosition = new Vector2(left + width / 2 - aim, 0);
+                left += width;
+            }
+        }
+    }
+
+    /// <summary>One belt's lists for laying out its tags, kept so that a frame makes no garbage.</summary>
+    private sealed class TagSpread
+    {
+        public readonly List<(SceneObject Tag, float Aim, float Width)> Tags = [];
+        public readonly List<(int First, int Count, float Width, float Lefts)> Rows = [];
     }
 
     private static bool IsCopyAhead(Dish dish, Dish? other) =>
@@ -53,5 +115,8 @@ public static class DishTemplate
 
     private static SceneObject PriceTag(Label price) => Box("stations/dish-price", 92, 42)
         .Holding(price.Object)
-        .Following(tag => tag.Sized(34 + 17 * price.Text.Length, 42));
+        .Following(tag => tag.Sized(TagWidth(price), 42));
+
+    /// <summary>In design pixels; the belt lays the tags out by it before a new tag has been sized.</summary>
+    private static float TagWidth(Label price) => 34 + 17 * price.Text.Length;
 }

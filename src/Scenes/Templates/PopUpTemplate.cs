@@ -3,24 +3,53 @@ namespace Kelmora.Design;
 /// <summary>A floating gain or loss.</summary>
 public static class PopUpTemplate
 {
-    private const float LineHeight = 54;
+    private const float LineHeight = 56;
+
+    /// <summary>Where a pop-up tries to start, nearest first: design pixels aside, and lines up.</summary>
+    private static readonly (float Aside, int Climb)[] Places =
+        [(0, 0), (0, 1), (90, 0), (-90, 0), (90, 1), (-90, 1), (180, 0), (-180, 0), (0, 2)];
+
+    /// <summary>No pop-up starts above this, in design pixels from the top, so that none climbs into the top bar.</summary>
+    private const float Ceiling = 180;
 
     /// <summary>Ends the label in front of a tip's amount.</summary>
     private const char TipLabelEnd = ':';
 
-    public static SceneObject Build() =>
-        Node("MoneyPopUp", Text("", 42, 360).Outlined(5).Expose(out Label text).Following(_ => Dress(text)))
+    public static SceneObject Build()
+    {
+        var placed = false;
+        return Node(
+                "MoneyPopUp",
+                Text("", 36, 420).Outlined(6, Theme.Night).Expose(out Label text).Following(_ =>
+                {
+                    if (placed || text.Text == "")
+                        return;
+                    placed = true;
+                    Place(text);
+                }))
             .Order(Layers.PopUps)
             .With(new DeltaHUD { text = text });
+    }
 
-    private static void Dress(Label text)
+    /// <summary>
+    /// A paying customer sends money, tip and experience up from one spot, so each gets a line of its own: the
+    /// experience (blue) above the money, the tip (the only one with a label) below it. A pop-up that would still
+    /// cover one already floating, from a neighbour who pays at the same moment, climbs a line or steps aside
+    /// until it is clear, but never starts in the top bar.
+    /// </summary>
+    private static void Place(Label text)
     {
-        // Pure blue and red are too dark to stand against ink, and pure green too light for paper.
-        text.OutlineColor = text.Color.G > 0.5f ? Theme.Ink : Color.White;
-
-        // A paying customer sends money, tip and experience up from one spot, so each gets a line of its own:
-        // the experience (blue) above the money, the tip (the only one with a label) below it.
-        var line = text.Color.B > 0.5f ? -1 : text.Text.Contains(TipLabelEnd) ? 1 : 0;
+        var line = text.Color.B > 0.9f ? -1 : text.Text.Contains(TipLabelEnd) ? 1 : 0;
+        var others = World.FindAll<DeltaHUD>().Where(other => other.text != text && other.text.Text != "")
+            .Select(other => other.text.TextBounds).ToArray();
+        var ceiling = Units.WorldSize.Y / 2 - Units.FromPixels(Ceiling);
+        foreach (var (aside, climb) in Places)
+        {
+            text.Object.At(aside, (line - climb) * LineHeight);
+            var bounds = text.TextBounds;
+            if ((climb == 0 || bounds.Max.Y < ceiling) && !others.Any(bounds.Overlaps))
+                return;
+        }
         text.Object.At(0, line * LineHeight);
     }
 }

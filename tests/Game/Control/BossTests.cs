@@ -1,3 +1,5 @@
+using Kelmora.Tests.Play;
+
 namespace Kelmora.Tests.Flow;
 
 public sealed class BossTests
@@ -44,6 +46,34 @@ public sealed class BossTests
         Assert.True(game.Run.IsBossActive());
         Assert.Single(game.Restaurant.AllInChildren<Boss>());
     }
+
+    [Fact]
+    public void When_the_rush_is_over_the_plates_of_fed_guests_ask_for_a_tap_and_the_tap_lets_the_boss_go()
+    {
+        using var game = FlowSteps.OnTheEveOfTheBoss();
+        game.PlayUntilIn<BossBattleState>();
+        game.Machine.baseValues.customerSpawnTickRate = new Vector2(1e9f);
+        game.RunUntil(() => game.Restaurant.Customers is []);
+        var guest = game.Guest(2, "RiceOnigiri");
+        var onlooker = game.Guest(4, "TreasureBoat");
+        game.Roll("Rice", "Rice", "Moss");
+        game.RunUntil(() => guest.CustomerStateMachine.State is CustomerIsLeavingFedState);
+        Assert.False(PlatesHint(guest).IsActiveInScene);
+
+        game.Run.IncrementDayTime(game.Run.DayTime);
+        game.PlayUntilIn<EndBossBattle>();
+        game.RunUntil(() => !guest.IsPresent());
+        game.RunFor(3);
+        Assert.True(game.IsIn<EndBossBattle>());
+        Assert.True(PlatesHint(guest).IsActiveInScene);
+        Assert.False(PlatesHint(onlooker).IsActiveInScene);
+
+        game.Tap(guest.PlateStack);
+        game.RunUntil(() => onlooker.IsDestroyed || !onlooker.IsPresent(), maxFrames: 300 * TestGame.FramesPerSecond);
+        game.PlayUntilIn<FeedLandlordSequence>();
+    }
+
+    private static SceneObject PlatesHint(Customer guest) => guest.PlateStack.Object.FindChild("Plates hint")!;
 
     private static void AssertLook(Boss boss, bool speaking, float gloom)
     {

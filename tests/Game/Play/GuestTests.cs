@@ -1,4 +1,5 @@
 using Kelmora.Tests.Flow;
+using Goblin = Kelmora.Runtime.Game.Play.Customer.Customer;
 
 namespace Kelmora.Tests.Play;
 
@@ -109,6 +110,47 @@ public sealed class GuestTests
     }
 
     [Fact]
+    public void A_newcomer_with_nothing_left_to_order_shows_that_it_looks_on_and_how_long_it_stays()
+    {
+        using var game = FloorSteps.QuietFloor();
+        game.Guest(0, [.. Enumerable.Repeat("RiceOnigiri", 6)]);
+        game.Restaurant.SpawnCustomerInSpecificSeat(game.Restaurant.Seats.GetSeatByIndex(1)!, isLandlord: false);
+        var newcomer = game.Restaurant.Seats.GetSeatByIndex(1)!.Customer!;
+        game.RunUntil(() => newcomer.CustomerStateMachine.State is CustomerIdleState);
+
+        Assert.Empty(newcomer.CustomerOrder.Entries);
+        Assert.True(Shows(newcomer, "Looking on"));
+        var bar = Patience(newcomer);
+        Assert.True(bar.Object.IsActiveInScene);
+        game.RunFor(5);
+        Assert.InRange(bar.fillImage.FillAmount, 0.01f, 0.99f);
+
+        game.RunUntil(() => newcomer.CustomerStateMachine.State is CustomerIsLeavingUnhappyState);
+        game.Step();
+        Assert.False(Shows(newcomer, "Looking on"));
+        Assert.False(bar.Object.IsActiveInScene);
+    }
+
+    [Fact]
+    public void The_patience_bar_stays_while_the_last_dish_is_eaten_and_goes_with_the_guest()
+    {
+        using var game = FloorSteps.QuietFloor();
+        var guest = game.Guest(0, "RiceOnigiri");
+        game.SeatOnlookers();
+        game.Roll("Rice", "Rice", "Moss");
+        game.RunUntil(() => guest.PlateStack.CurrentlyEating);
+        game.Step();
+
+        Assert.False(guest.CustomerOrder.OrderCanvas.Object.IsActiveInScene);
+        Assert.False(Shows(guest, "Looking on"));
+        Assert.True(Patience(guest).Object.IsActiveInScene);
+
+        game.RunUntil(() => guest.CustomerStateMachine.State is CustomerIsLeavingFedState);
+        game.Step();
+        Assert.False(Patience(guest).Object.IsActiveInScene);
+    }
+
+    [Fact]
     public void A_newcomer_orders_nothing_that_others_already_wait_for_in_bulk_and_leaves_the_chat_order_waiting()
     {
         using var game = FloorSteps.QuietFloor();
@@ -140,4 +182,9 @@ public sealed class GuestTests
             game.Restaurant.Customers.Where(other => other != guest),
             other => Assert.False(other.overheadName.IsActive));
     }
+
+    private static PatienceSlider Patience(Goblin guest) => guest.GetInChildren<PatienceSlider>(includeInactive: true);
+
+    private static bool Shows(Goblin guest, string part) =>
+        guest.CustomerOrder.Object.FindChild(part) is { IsActiveInScene: true };
 }

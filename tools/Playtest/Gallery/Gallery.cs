@@ -10,6 +10,7 @@ internal static class Gallery
         (nameof(TutorialShots), TutorialShots.Take),
         (nameof(FloorShots), FloorShots.Take),
         (nameof(StationShots), StationShots.Take),
+        (nameof(FigureShots), FigureShots.Take),
         (nameof(BossShots), BossShots.Take),
         (nameof(MenuShots), MenuShots.Take),
         (nameof(SheetShots), SheetShots.Take),

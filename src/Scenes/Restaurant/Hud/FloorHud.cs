@@ -11,7 +11,7 @@ public static class FloorHud
         Gauge("hud/boss-timer", new BossBattleTimerHUD()).OnScreen(378, 94),
         Status().OnScreen(1606, RowY),
         Gauge("hud/rush", new MoneyRushHUD()).OnScreen(1556, 94),
-        RentBar.Build().OnScreen(846, RowY),
+        RentBar.Build().OnScreen(800, RowY),
         Pause().OnScreen(1864, 54),
         DayClock.Build().OnScreen(108, 102));
 

@@ -4,7 +4,8 @@ namespace Kelmora.Runtime.Game.Play.Customer;
 public sealed class Customer : Component
 {
     private const float PoopPenalty = 0.1f;
-    private const float PopUpHeight = 3;
+    /// <summary>Where the order bubble was, above the face: the customer is leaving and has no more use for it.</summary>
+    private const float PopUpHeight = 4.5f;
     private const float SecondsBetweenPopUps = 0.2f;
     private const int BubbleTiltDegrees = 5;
     private const float GrumblePitch = 1.4f;

@@ -36,7 +36,8 @@ public sealed class Order : Component
 
     public IDish[] GetFoods() => [.. _foods.Select(entry => entry.Food)];
 
-    public void Hide() => OrderCanvas.Object.IsActive = false;
+    /// <summary>The customer is leaving: the bubble goes, and the patience bar with it.</summary>
+    public void Hide() => Object.IsActive = false;
 
     public void UpdateVisuals()
     {

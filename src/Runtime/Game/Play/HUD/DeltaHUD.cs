@@ -7,9 +7,14 @@ public sealed class DeltaHUD : Component
 
     private const float FloatSeconds = 2;
 
-    private static readonly PopUpConfig MoneyPopUp = new(Color.Green, Color.Red, "金");
-    private static readonly PopUpConfig TipPopUp = new(Color.Green, Color.Red, "金", "提示: ");
-    private static readonly PopUpConfig XpPopUp = new(Color.Blue, Color.Blue, "XP");
+    // Light shades of green, red and blue: the pure ones sink into the dark room even with an outline.
+    private static readonly Color Gain = Color.Hex(0x7CF05A);
+    private static readonly Color Loss = Color.Hex(0xFF5B4D);
+    private static readonly Color Experience = Color.Hex(0x78C8FF);
+
+    private static readonly PopUpConfig MoneyPopUp = new(Gain, Loss, "金");
+    private static readonly PopUpConfig TipPopUp = new(Gain, Loss, "金", "提示: ");
+    private static readonly PopUpConfig XpPopUp = new(Experience, Experience, "XP");
 
     public required Label text;
 
@@ -48,14 +53,16 @@ public sealed class DeltaHUD : Component
         Object.Position = position;
         SetColorAndAmount(amount, config);
         Tween.ParallelTween.Create(Object)
-            .Move(Object, position + Vector2.UnitY, FloatSeconds, EasingFunctions.EaseOutCubic)
+            // At one speed, so that a later pop-up never catches up with one that floats above it.
+            .Move(Object, position + Vector2.UnitY, FloatSeconds, EasingFunctions.Linear)
             .GenericTween(
                 () => text.Color,
                 color => text.Color = color,
                 Color.LerpUnclamped,
                 text.Color.Faded(0),
                 FloatSeconds,
-                EasingFunctions.EaseOutCubic)
+                // Clear while it is read, gone at the top.
+                EasingFunctions.EaseInCubic)
             .StartTween(Object.Destroy);
     }
 

@@ -1,0 +1,147 @@
+using Kelmora.Desktop;
+
+namespace Kelmora.Tests.Play;
+
+/// <summary>
+/// Every figure on the floor must read whole where it is drawn, at the largest sums a run reaches. Measured in the
+/// typeface that the player sees, whose digits are narrower than the stand-in's.
+/// </summary>
+public sealed class FigureTests : IDisposable
+{
+    private const int DearDish = 1_813_062;
+
+    private readonly ChineseFont _font = ChineseFont.Find() ?? throw new InvalidOperationException("No Chinese font.");
+
+    public void Dispose() => _font.Dispose();
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(3, 181_062f)]
+    [InlineData(8, 2_072_713f)]
+    [InlineData(8, 9_876_543_210f)]
+    [InlineData(9, 9_999_999_999f)]
+    public void The_money_the_surplus_and_the_rent_read_whole_beside_the_landlord(int rentsPaid, float money)
+    {
+        using var game = RichFloor(rentsPaid, money);
+        var slider = World.Require<MoneyAndRentSliderHUD>();
+        var bar = slider.Object;
+        Label[] figures = [slider.moneyText, slider.extraMoneyText, slider.rentLabel];
+
+        AssertReadable(bar.Parent!.AllInChildren<Label>());
+        Rect[] pictures =
+        [
+            Area(Child(bar, "hud/landlord")),
+            Area(World.Require<StatusBarHUD>().Object),
+            Area(slider.moneyText.Object.Parent!),
+        ];
+        foreach (var figure in figures.Where(label => label.Text != ""))
+        {
+            foreach (var other in figures.Where(other => other != figure && other.Text != ""))
+                Assert.False(figure.TextBounds.Overlaps(other.TextBounds), $"{figure.Text} covers {other.Text}");
+            foreach (var picture in pictures.Where(picture => figure != slider.moneyText || picture != pictures[2]))
+                Assert.False(figure.TextBounds.Overlaps(picture), $"{figure.Text} runs under a picture");
+        }
+        Assert.Equal(money > game.Run.GetRentNeeded(), slider.extraMoneyText.Text != "");
+    }
+
+    [Fact]
+    public void Dear_dishes_riding_close_together_show_every_price_apart()
+    {
+        using var game = RichFloor(0, 0);
+        var onigiri = FloorSteps.Dish("RiceOnigiri");
+        var dishes = Enumerable.Range(0, 5).Select(i =>
+        {
+            var dish = game.Restaurant.ConstructDishForAnyBelt(
+                new FoodServing(onigiri, onigiri.GetIngredients()) { Price = DearDish + 1111 * i }, game.Restaurant.servingBelt);
+            dish.Position01 = 0.4f + 0.02f * i;
+            return dish;
+        }).ToArray();
+        game.Step(2);
+
+        var tags = dishes.Select(dish => (dish.priceLabel, Tag: Area(dish.priceLabel.Object.Parent!))).ToArray();
+        AssertReadable(tags.Select(tag => tag.priceLabel));
+        foreach (var (price, tag) in tags)
+        {
+            Assert.True(tag.Contains(price.TextBounds.Min) && tag.Contains(price.TextBounds.Max), price.Text);
+            Assert.All(tags.Where(other => other.Tag != tag), other => Assert.False(tag.Overlaps(other.Tag)));
+        }
+    }
+
+    [Fact]
+    public void Neighbours_who_pay_at_once_send_their_sums_up_apart_and_below_the_top_bar()
+    {
+        using var game = RichFloor(0, 0);
+        var onigiri = FloorSteps.Dish("RiceOnigiri");
+        var guests = new[] { 2, 3 }.Select(seat => game.Guest(seat, "RiceOnigiri")).ToArray();
+        foreach (var guest in guests)
+        {
+            guest.SetEatingSpeed(1);
+            var dish = game.Restaurant.ConstructDishForAnyBelt(
+                new FoodServing(onigiri, onigiri.GetIngredients()) { Price = DearDish }, game.Restaurant.servingBelt);
+            dish.Position01 = guest.Position01 - 0.001f;
+        }
+        var topBar = Area(World.Require<MoneyAndRentSliderHUD>().Object);
+        var seen = 0;
+
+        // Every frame from the first pop-up until the last has gone.
+        game.RunUntil(() => World.FindAll<DeltaHUD>().Count > 0);
+        while (World.FindAll<DeltaHUD>() is { Count: > 0 } live)
+        {
+            var popUps = live.Select(popUp => popUp.text).Where(text => text.Text != "").ToArray();
+            seen = Math.Max(seen, popUps.Length);
+            AssertReadable(popUps);
+            foreach (var popUp in popUps)
+            {
+                Assert.True(popUp.TextBounds.Max.Y < topBar.Min.Y, $"{popUp.Text} rises into the top bar");
+                Assert.All(popUps.Where(other => other != popUp), other =>
+                    Assert.False(popUp.TextBounds.Overlaps(other.TextBounds), $"{popUp.Text} covers {other.Text}"));
+            }
+            game.Step();
+        }
+        Assert.True(seen == 6, $"only {seen} pop-ups floated at once");
+        Assert.All(guests, guest => Assert.False(guest.IsPresent()));
+    }
+
+    [Fact]
+    public void The_last_rents_bills_ride_under_the_day_clock()
+    {
+        using var game = RichFloor(0, 0);
+        game.Restaurant.ServeMoneyDish(3_600_000);
+        var money = game.Restaurant.productionBelt.Dishes.Single();
+        var clock = Area(Child(World.Require<DayTimeHUD>().Object, "hud/rents"));
+
+        game.RunUntil(() => money.Belt == game.Restaurant.servingBelt && money.Position01 > 0.02f);
+        for (var frame = 0; money.Position01 < 0.15f; frame++)
+        {
+            var top = money.Object.Children.Where(child => child.Name == "Bill")
+                .Max(bill => bill.Get<SpriteRenderer>().Sprite!.Bounds.Transformed(bill.LocalToWorld).Max.Y);
+            Assert.True(top < clock.Min.Y, $"the bills reach the clock at {money.Position01}");
+            game.Step();
+        }
+    }
+
+    /// <summary>A floor late in a run, where nobody comes in but the guests that a test seats.</summary>
+    private TestGame RichFloor(int rentsPaid, float money) =>
+        TestGame.OnTheFloor(new GameOptions { Typeface = _font }).Then(game =>
+        {
+            game.Machine.baseValues.customerSpawnTickRate = new Vector2(1e9f);
+            for (var rent = 0; rent < rentsPaid; rent++)
+                game.Run.PayRent(0);
+            game.Run.AddMoney(money - game.Run.GetMoney());
+            game.Step(2);
+        });
+
+    private static SceneObject Child(SceneObject parent, string name) =>
+        parent.Children.Single(child => child.Name == name);
+
+    private static Rect Area(SceneObject thing) => Rect.Centred(thing.Size).Transformed(thing.LocalToWorld);
+
+    private static void AssertReadable(IEnumerable<Label> labels)
+    {
+        foreach (var label in labels.Where(label => label.Object.IsActiveInScene && label.Text != ""))
+        {
+            Assert.True(label.Layout.Fits, $"{label.Text} does not fit");
+            Assert.True(label.Layout.FontSize >= Label.SmallestFontSize, $"{label.Text} is too small");
+        }
+    }
+}
