@@ -108,13 +108,7 @@ public sealed class TutorialTests
     public void A_player_who_lays_one_ingredient_too_many_while_the_containers_are_explained_can_take_it_back()
     {
         using var game = TestGame.OnTheFloor(tutorials: true);
-        game.AwaitBubble(1);
-        game.Tap(game.Bubble()!.background);
-        game.ReadBubbles(1, 2);
-        game.AwaitBubble(3);
-        game.Tap(game.Restaurant.RecipeBook);
-        game.Tap("Close");
-        game.AwaitBubble(4);
+        ReachTheContainers(game);
 
         game.LayOut("Moss", "Moss");
         game.AwaitBubble(5);
@@ -126,6 +120,18 @@ public sealed class TutorialTests
             bot.Act();
             return game.IsIn<ExplainSushiMatRollState>();
         });
+    }
+
+    [Fact]
+    public void The_boxes_show_their_true_stock_while_the_lesson_is_laid_and_taken_back()
+    {
+        using var game = TestGame.OnTheFloor(tutorials: true);
+        ReachTheContainers(game);
+
+        game.LayOut("Rice", "Moss");
+        Assert.Equal(("9", "9"), (Shown(game, "Rice"), Shown(game, "Moss")));
+        game.Tap(game.Restaurant.GetInChildren<UndoButton>());
+        Assert.Equal(("9", "10"), (Shown(game, "Rice"), Shown(game, "Moss")));
     }
 
     [Fact]
@@ -143,6 +149,19 @@ public sealed class TutorialTests
 
         Assert.True(game.Restaurant.HasPoopOnServingBelt());
         Assert.True(game.IsIn<SpawnCustomersState>());
+    }
+
+    private static string Shown(TestGame game, string ingredient) => game.Box(ingredient).amountText.Text;
+
+    private static void ReachTheContainers(TestGame game)
+    {
+        game.AwaitBubble(1);
+        game.Tap(game.Bubble()!.background);
+        game.ReadBubbles(1, 2);
+        game.AwaitBubble(3);
+        game.Tap(game.Restaurant.RecipeBook);
+        game.Tap("Close");
+        game.AwaitBubble(4);
     }
 
     private static void FollowBasicTutorial(TestGame game, float dawdleSeconds = 0)
