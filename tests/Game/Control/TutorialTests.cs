@@ -135,6 +135,54 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_refill_lesson_that_interrupts_a_dish_is_not_closed_by_the_taps_meant_for_the_dish()
+    {
+        using var game = TestGame.OnTheFloor();
+        game.Machine.SaveGameManager.ActiveSave.completedRefillTutorial = false;
+        game.Box("Moss").AddToContainer(3 - game.Box("Moss").CurrentAmount);
+        game.LayOut("Rice", "Rice", "Moss");
+        game.AwaitBubble(15);
+
+        // Where a player in full flow goes next: the left of the mat to roll, then the moss for the next dish.
+        var mat = game.Restaurant.Mat.Object;
+        var rollHere = mat.Position - new Vector2(mat.Size.X / 4, 0);
+        for (var tap = 0; tap < 6; tap++)
+        {
+            game.RunFor(0.6f);
+            game.TapAt(tap % 2 == 0 ? rollHere : game.Box("Moss").Object.Position);
+        }
+
+        game.ReadBubbles(15);
+        game.AwaitBubble(16);
+    }
+
+    [Fact]
+    public void While_the_refill_lesson_asks_for_an_order_only_the_price_tags_take_taps()
+    {
+        using var game = TestGame.OnTheFloor();
+        game.Machine.SaveGameManager.ActiveSave.completedRefillTutorial = false;
+        game.Box("Moss").AddToContainer(2 - game.Box("Moss").CurrentAmount);
+        game.ReadBubbles(15);
+        game.AwaitBubble(16);
+        game.Tap(game.Restaurant.RefillToggle);
+        game.AwaitBubble(17);
+
+        game.RunFor(1.1f);
+        game.Tap(game.Restaurant.RefillToggle);
+        game.LayOut("Rice");
+        Assert.True(game.Restaurant.IsShowingRefill);
+        game.Tap(game.Box("Moss"));
+        game.AwaitBubble(18);
+        game.LayOut("Rice", "Moss");
+        game.Tap(game.Restaurant.RiceCooker);
+        game.PlayUntilIn<SpawnCustomersState>();
+
+        Assert.True(game.Box("Moss").IsRefilling());
+        Assert.True(game.Restaurant.Mat.HasNoIngredients());
+        Assert.Equal(10, game.Box("Rice").CurrentAmount);
+    }
+
+    [Fact]
     public void A_poop_tutorial_that_was_pending_at_a_quit_never_shows()
     {
         using var game = TestGame.OnTheFloor();
