@@ -62,13 +62,20 @@ public sealed class BubblePlacement(SceneObject arrows, float tallest) : Compone
         };
         var reach = away * (body.Size / 2 + new Vector2(Units.FromPixels(ArrowLength)));
         var side = away.X != 0 && MathF.Abs(tip.X + reach.X) > limit.X ? -1 : 1;
-        if (side < 0 && anchor.Parent is { Size.X: > 0 } thing)
+        if (side < 0 && OnAThing(anchor) is { } thing)
             tip.X = 2 * thing.Position.X - tip.X;
         var place = tip + side * reach;
         if (away.X != 0)
             place.Y = ClearOfPlates(tip.Y, body.Size.Y);
         body.Position = Vector2.Clamp(place, -limit, limit);
         arrows.Scaled(side, 1).Position = tip;
+    }
+
+    /// <summary>The thing that a point lies on the edge of, unless it is one of the floor's own fixed points.</summary>
+    private static SceneObject? OnAThing(SceneObject anchor)
+    {
+        var fixedPoints = anchor.FindInParents<TutorialAnchors>()?.piggyBankAnchor.Parent;
+        return anchor.Parent == fixedPoints ? null : anchor.Parent;
     }
 
     /// <summary>
