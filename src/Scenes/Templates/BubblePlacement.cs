@@ -12,7 +12,7 @@ public sealed class BubblePlacement(SceneObject arrows, float tallest) : Compone
     private const float Margin = 20;
 
     /// <summary>A customer's plates stand just below its anchor, and must stay in view.</summary>
-    private const float PlateClearance = 48;
+    private const float PlateClearance = 44;
 
     /// <summary>How far below the counter's back edge a customer's plates take taps.</summary>
     private const float PlatesReach = 73;
@@ -26,11 +26,13 @@ public sealed class BubblePlacement(SceneObject arrows, float tallest) : Compone
     /// <summary>The tap hint bobs on the bottom rim, this far above its edge.</summary>
     private const float HintRise = 6;
 
-    /// <summary>What the hint needs below the text, beyond the padding.</summary>
-    private const float HintRoom = 16;
+    /// <summary>What the hint, whose finger rises above its tag, needs below the text beyond the padding.</summary>
+    private const float HintRoom = 24;
 
     /// <summary>A bubble about the whole floor sits over the back wall, clear of the seats and their plates.</summary>
     private const float FloorWideY = 230;
+
+    private Vector2? _textHome;
 
     protected override void OnLateFrame()
     {
@@ -95,10 +97,13 @@ public sealed class BubblePlacement(SceneObject arrows, float tallest) : Compone
     private void FitToText(TutorialInterface bubble)
     {
         var body = bubble.background;
+        var label = bubble.textField.Object;
         var hint = bubble.closeHint.IsActive ? HintRoom : 0;
         var needed = bubble.textField.Layout.Size.Y + Units.FromPixels(TextPadding + hint);
         var height = Math.Min(needed, Units.FromPixels(tallest));
         body.Size = body.Size with { Y = height };
+        _textHome ??= label.LocalPosition;
+        label.LocalPosition = _textHome.Value + new Vector2(0, Units.FromPixels(hint / 2));
         var rim = bubble.closeHint.Parent!;
         rim.LocalPosition = rim.LocalPosition with { Y = -(height / 2 - Units.FromPixels(HintRise)) };
     }
