@@ -9,6 +9,9 @@ public static class DishTemplate
     /// <summary>Room between two tags, in world units.</summary>
     private static readonly float TagGap = Units.FromPixels(4);
 
+    /// <summary>A bubble points at the food from its side, leaving the dish and its price in view.</summary>
+    private const float FoodSide = 60;
+
     public static SceneObject Build()
     {
         var food = Node("Food").At(0, -12).With(new SpriteRenderer(), out var picture);
@@ -16,7 +19,7 @@ public static class DishTemplate
         {
             spriteRenderer = picture,
             priceLabel = Text("", Theme.BodyText, 150).At(0, -2).Get<Label>(),
-            tutorialAnchor = Node("Tutorial point").At(0, 10),
+            tutorialAnchor = Node("Tutorial point").At(FoodSide, 10),
             removePoopSound = AudioClip.Load("floor/poop"),
         };
         return Node(

@@ -19,13 +19,15 @@ public static class TutorialBubbleTemplate
             nameof(TutorialInterface),
             Box("hud/speech", Width, Height).Named("Bubble").With(new ClickArea()).As(out var body).Holding(
                 Paragraph("", 32, Width - 76, Height - 56).At(-3, -6).Expose(out Label text),
-                TapHint.Build("Floor_TapToContinue", 180).At(180, Height / 2 - 6).Bobbing(0, 3, 0.9f, realTime: true)
-                    .With(new ClickArea()).As(out var hint)),
+                Node(
+                    "Rim",
+                    TapHint.Build("Floor_TapToContinue", 180).Bobbing(0, 3, 0.9f, realTime: true)
+                        .With(new ClickArea()).As(out var hint)).At(180, Height / 2 - 6)),
             Node("Arrows", arrows.Select(arrow => arrow.reference)).As(out var arrowHub))
         .Order(Layers.Tutorial)
         .With(
             new TutorialInterface { pointers = arrows, textField = text, background = body, closeHint = hint },
-            new BubblePlacement(arrowHub));
+            new BubblePlacement(arrowHub, Height));
     }
 
     private static TutorialInterface.PointerReference Arrow(TutorialInterface.Pointer side, float degrees) => new()

@@ -18,11 +18,48 @@ internal static class FlowSteps
 
         // A bubble takes its place at the end of its first frame.
         game.Step();
-        var (body, anchor) = (game.Bubble()!.background, game.Bubble()!.anchor!);
+        var bubble = game.Bubble()!;
+        var (body, anchor) = (bubble.background, bubble.anchor!);
         var room = (Units.WorldSize - body.Size) / 2;
         Assert.InRange(body.Position.X, -room.X, room.X);
         Assert.InRange(body.Position.Y, -room.Y, room.Y);
         Assert.False(body.Contains(anchor.Position), $"Bubble {number} covers what it points at.");
+
+        // A bubble that closes on a tap would take the taps meant for what lies beneath it, and close unread.
+        if (bubble.closeHint.IsActive)
+        {
+            string[] covered = [.. game.PlayedThings()
+                .Where(thing => Overlap(body, thing) || Overlap(bubble.closeHint, thing))
+                .Select(thing => thing.Name)];
+            Assert.True(covered.Length == 0, $"Bubble {number} takes the taps meant for {string.Join(", ", covered)}.");
+        }
+
+        // The floor as a whole has no one place to point at.
+        var aboutTheFloor = anchor == game.Restaurant.Object;
+        Assert.Equal(!aboutTheFloor, bubble.pointers.Any(arrow => arrow.reference.IsActiveInScene));
+    }
+
+    /// <summary>What a player taps while cooking and clearing: a tap bubble over one takes the tap instead.</summary>
+    public static IEnumerable<SceneObject> PlayedThings(this TestGame game) =>
+        game.Restaurant.Containers.Select(box => box.Object)
+            .Append(game.Restaurant.Mat.Object)
+            .Concat(game.Restaurant.Customers.Select(customer => customer.PlateStack.Object));
+
+    private static (Vector2 Low, Vector2 High) Bounds(SceneObject thing)
+    {
+        var corners = new[] { new Vector2(-0.5f), new Vector2(0.5f), new Vector2(-0.5f, 0.5f), new Vector2(0.5f, -0.5f) }
+            .Select(corner => Vector2.Transform(corner * thing.Size, thing.LocalToWorld)).ToArray();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>Edges that merely touch do not count.</summary>
+    private static bool Overlap(SceneObject a, SceneObject b)
+    {
+        const float Touch = 0.01f;
+        var (lowA, highA) = Bounds(a);
+        var (lowB, highB) = Bounds(b);
+        return lowA.X + Touch < highB.X && lowB.X + Touch < highA.X
+            && lowA.Y + Touch < highB.Y && lowB.Y + Touch < highA.Y;
     }
 
     /// <summary>Reads bubbles one after another and taps each away.</summary>

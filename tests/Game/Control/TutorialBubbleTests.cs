@@ -48,6 +48,24 @@ public sealed class TutorialBubbleTests
         Assert.Equal(1, calls);
     }
 
+    [Fact]
+    public void A_bubble_beside_a_guest_at_the_right_end_goes_to_the_other_side_of_its_patience_bar()
+    {
+        using var game = TestGame.OnTheFloor();
+        var seats = game.Restaurant.Seats;
+        var lastSeat = seats.GetSeatByIndex(seats.seatCount - 1)!;
+        game.Restaurant.SpawnCustomerInSpecificSeat(lastSeat, isLandlord: false);
+        var guest = lastSeat.Customer!;
+        game.RunUntil(() => guest.CustomerStateMachine.State is not CustomerArrivesState);
+
+        var body = TutorialInterface.Create(guest.patienceTutorialAnchor, Pointer.Left, "耐心", null).background;
+        game.Step();
+
+        var bar = guest.GetInChildren<PatienceSlider>().Object;
+        Assert.True(body.Position.X < guest.Object.Position.X);
+        Assert.True(body.Position.X + body.Size.X / 2 < bar.Position.X - bar.Size.X / 2);
+    }
+
     [Theory]
     [InlineData(Pointer.Left, 0, 0, 1, 0)]
     [InlineData(Pointer.Right, 0, 0, -1, 0)]

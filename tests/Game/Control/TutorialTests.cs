@@ -153,13 +153,7 @@ public sealed class TutorialTests
     public void A_player_who_lays_one_ingredient_too_many_while_the_containers_are_explained_can_take_it_back()
     {
         using var game = TestGame.OnTheFloor(tutorials: true);
-        game.AwaitBubble(1);
-        game.Tap(game.Bubble()!.background);
-        game.ReadBubbles(1, 2);
-        game.AwaitBubble(3);
-        game.Tap(game.Restaurant.RecipeBook);
-        game.Tap("Close");
-        game.AwaitBubble(4);
+        ReachTheContainers(game);
 
         game.LayOut("Moss", "Moss");
         game.AwaitBubble(5);
@@ -171,6 +165,66 @@ public sealed class TutorialTests
             bot.Act();
             return game.IsIn<ExplainSushiMatRollState>();
         });
+    }
+
+    [Fact]
+    public void The_boxes_show_their_true_stock_while_the_lesson_is_laid_and_taken_back()
+    {
+        using var game = TestGame.OnTheFloor(tutorials: true);
+        ReachTheContainers(game);
+
+        game.LayOut("Rice", "Moss");
+        Assert.Equal(("9", "9"), (Shown(game, "Rice"), Shown(game, "Moss")));
+        game.Tap(game.Restaurant.GetInChildren<UndoButton>());
+        Assert.Equal(("9", "10"), (Shown(game, "Rice"), Shown(game, "Moss")));
+    }
+
+    [Fact]
+    public void The_refill_lesson_that_interrupts_a_dish_is_not_closed_by_the_taps_meant_for_the_dish()
+    {
+        using var game = TestGame.OnTheFloor();
+        game.Machine.SaveGameManager.ActiveSave.completedRefillTutorial = false;
+        game.Box("Moss").AddToContainer(3 - game.Box("Moss").CurrentAmount);
+        game.LayOut("Rice", "Rice", "Moss");
+        game.AwaitBubble(15);
+
+        // Where a player in full flow goes next: the left of the mat to roll, then the moss for the next dish.
+        var mat = game.Restaurant.Mat.Object;
+        var rollHere = mat.Position - new Vector2(mat.Size.X / 4, 0);
+        for (var tap = 0; tap < 6; tap++)
+        {
+            game.RunFor(0.6f);
+            game.TapAt(tap % 2 == 0 ? rollHere : game.Box("Moss").Object.Position);
+        }
+
+        game.ReadBubbles(15);
+        game.AwaitBubble(16);
+    }
+
+    [Fact]
+    public void While_the_refill_lesson_asks_for_an_order_only_the_price_tags_take_taps()
+    {
+        using var game = TestGame.OnTheFloor();
+        game.Machine.SaveGameManager.ActiveSave.completedRefillTutorial = false;
+        game.Box("Moss").AddToContainer(2 - game.Box("Moss").CurrentAmount);
+        game.ReadBubbles(15);
+        game.AwaitBubble(16);
+        game.Tap(game.Restaurant.RefillToggle);
+        game.AwaitBubble(17);
+
+        game.RunFor(1.1f);
+        game.Tap(game.Restaurant.RefillToggle);
+        game.LayOut("Rice");
+        Assert.True(game.Restaurant.IsShowingRefill);
+        game.Tap(game.Box("Moss"));
+        game.AwaitBubble(18);
+        game.LayOut("Rice", "Moss");
+        game.Tap(game.Restaurant.RiceCooker);
+        game.PlayUntilIn<SpawnCustomersState>();
+
+        Assert.True(game.Box("Moss").IsRefilling());
+        Assert.True(game.Restaurant.Mat.HasNoIngredients());
+        Assert.Equal(10, game.Box("Rice").CurrentAmount);
     }
 
     [Fact]
@@ -188,6 +242,19 @@ public sealed class TutorialTests
 
         Assert.True(game.Restaurant.HasPoopOnServingBelt());
         Assert.True(game.IsIn<SpawnCustomersState>());
+    }
+
+    private static string Shown(TestGame game, string ingredient) => game.Box(ingredient).amountText.Text;
+
+    private static void ReachTheContainers(TestGame game)
+    {
+        game.AwaitBubble(1);
+        game.Tap(game.Bubble()!.background);
+        game.ReadBubbles(1, 2);
+        game.AwaitBubble(3);
+        game.Tap(game.Restaurant.RecipeBook);
+        game.Tap("Close");
+        game.AwaitBubble(4);
     }
 
     private static void FollowBasicTutorial(TestGame game, float dawdleSeconds = 0)

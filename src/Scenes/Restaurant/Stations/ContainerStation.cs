@@ -7,6 +7,9 @@ public static class ContainerStation
     private const int Columns = 4;
     private const float HeapedStock = 10;
 
+    /// <summary>Where the price tag hangs, the top edge: a bubble above it covers neither the rack nor the mat.</summary>
+    private const float TagTop = -76;
+
     public static SceneObject Rack(IEnumerable<FloorBalance.Container> containers) => Node(
         "Containers",
         containers.Select((container, index) =>
@@ -38,7 +41,7 @@ public static class ContainerStation
             progressCircle = dial,
             clickSound = take,
             refillSound = refill,
-            tutorialAnchor = Node("Tutorial point").At(60, 0),
+            tutorialAnchor = Node("Tutorial point").At(0, TagTop),
             ingredientInContainer = stock.ingredient,
             fillAmount = stock.fillAmount,
             canPurchaseIngredients = stock.canPurchase,

@@ -24,7 +24,16 @@ public sealed class FoodContainerView : Component, IRestaurantInteractable, ITap
 
     private readonly NumberText _amountText = new("{0}");
 
-    public int CurrentAmount { get; private set; }
+    /// <summary>The stock; its label follows at once, since taps land in states that do not tick the floor.</summary>
+    public int CurrentAmount
+    {
+        get;
+        private set
+        {
+            field = value;
+            ShowStock();
+        }
+    }
 
     /// <summary>The progress of a refill from 0 to 1.</summary>
     public float RefillTimer { get; set; }
@@ -48,7 +57,6 @@ public sealed class FoodContainerView : Component, IRestaurantInteractable, ITap
             StateMachine.ChangeState<FoodContainerServeState>();
         else
             StateMachine.ChangeState<FoodContainerRefillState>();
-        ShowStock();
     }
 
     public void OnUpdate()

@@ -5,11 +5,17 @@ namespace Kelmora.Runtime.Game.Control.RestaurantStates.Tutorial;
 /// <summary>Explains a spoilt dish and has the player tap it away.</summary>
 public sealed class ExplainPoopState : TutorialState
 {
+    /// <summary>
+    /// From beside the dish, over the belts: the lesson interrupts cooking, and a bubble over the containers or the
+    /// plates would take the next tap meant for them and close unread.
+    /// </summary>
+    private const Pointer Side = Pointer.Left;
+
     public override void Enter()
     {
         Restaurant.DisableAllInteraction();
         if (Restaurant.GetPoopDish() is { } poop)
-            Say(Text("Tutorial_12"), poop.tutorialAnchor, Pointer.Top, () => ExplainHarm(poop));
+            Say(Text("Tutorial_12"), poop.tutorialAnchor, Side, () => ExplainHarm(poop));
         else
             StateMachine.RevertToLastMajorState();
     }
@@ -17,7 +23,7 @@ public sealed class ExplainPoopState : TutorialState
     public override void Exit() => StateMachine.Restaurant?.EnableAllInteraction();
 
     private void ExplainHarm(Dish poop) =>
-        Say(Text("Tutorial_13"), poop.tutorialAnchor, Pointer.Top, () => AskToRemove(poop));
+        Say(Text("Tutorial_13"), poop.tutorialAnchor, Side, () => AskToRemove(poop));
 
     private void AskToRemove(Dish poop)
     {
@@ -25,7 +31,7 @@ public sealed class ExplainPoopState : TutorialState
         Say(
             Text("Tutorial_14"),
             poop.tutorialAnchor,
-            Pointer.Top,
+            Side,
             StateMachine.RevertToLastMajorState,
             until: () => poop.IsDestroyed);
     }

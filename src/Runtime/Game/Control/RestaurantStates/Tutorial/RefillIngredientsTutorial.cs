@@ -13,7 +13,9 @@ public sealed class RefillIngredientsTutorial : TutorialState
     {
         Restaurant.CloseRefill();
         Restaurant.DisableAllInteraction();
-        Say(Text("Tutorial_15"), EmptiestFirst.First().tutorialAnchor, Pointer.Left, ExplainToggle);
+        // From above, over the still belts: the lesson may begin while the player lays a dish, and a bubble over
+        // the containers or the mat would take the next tap meant for them and close unread.
+        Say(Text("Tutorial_15"), EmptiestFirst.First().tutorialAnchor, Pointer.Bottom, ExplainToggle);
     }
 
     public override void Exit()
@@ -48,11 +50,16 @@ public sealed class RefillIngredientsTutorial : TutorialState
 
         var price = forSale.Object.GetOrAddComponent<FoodContainerShowRefillState>().GetPrice();
         RunData.AddMoney(MathF.Ceiling(Math.Max(0, price - RunData.GetMoney())));
-        Restaurant.EnableContainers();
+
+        // Only the price tags take taps. Closing the shop would hide them, and a box that serves would lay its
+        // ingredient on the mat, to be found there after the lesson.
+        Restaurant.DisableAllInteraction();
+        foreach (var container in Restaurant.Containers)
+            container.Interactable = container.StateMachine.GetState<FoodContainerShowRefillState>() is not null;
         Say(
             Text("Tutorial_17"),
             forSale.tutorialAnchor,
-            Pointer.Left,
+            Pointer.Bottom,
             ExplainRiceCooker,
             until: () => Array.Exists(idle, static container => container.IsRefilling()));
     }
@@ -60,6 +67,7 @@ public sealed class RefillIngredientsTutorial : TutorialState
     private void ExplainRiceCooker()
     {
         var cooker = Restaurant.RiceCooker;
+        Restaurant.DisableAllInteraction();
         cooker.ClearUsed();
         cooker.Interactable = true;
         Say(
