@@ -24,7 +24,9 @@ public sealed class FoodContainerView : Component, IRestaurantInteractable, ITap
 
     private readonly NumberText _amountText = new("{0}");
 
-    public int CurrentAmount { get; private set; }
+    private int _currentAmount;
+
+    public int CurrentAmount => _currentAmount;
 
     /// <summary>The progress of a refill from 0 to 1.</summary>
     public float RefillTimer { get; set; }
@@ -42,7 +44,7 @@ public sealed class FoodContainerView : Component, IRestaurantInteractable, ITap
 
     public void SetInitialState(FoodContainerSaveState saveState)
     {
-        CurrentAmount = saveState.amount;
+        _currentAmount = saveState.amount;
         RefillTimer = saveState.currentTimer;
         if (RefillTimer == 0)
             StateMachine.ChangeState<FoodContainerServeState>();
@@ -81,15 +83,15 @@ public sealed class FoodContainerView : Component, IRestaurantInteractable, ITap
         return false;
     }
 
-    public bool HasLessThan(int amount) => IsFoodUnlocked() && CurrentAmount < amount;
+    public bool HasLessThan(int amount) => IsFoodUnlocked() && _currentAmount < amount;
 
     public float GetRefillTime() => RunData.ActiveData.GetContainerRefillTime(Restaurant.CurrentSnapshot);
 
-    public bool HasAny() => CurrentAmount > 0;
+    public bool HasAny() => _currentAmount > 0;
 
-    public void RemoveOne() => CurrentAmount--;
+    public void RemoveOne() => _currentAmount--;
 
-    public void AddToContainer(int amount) => CurrentAmount += amount;
+    public void AddToContainer(int amount) => _currentAmount += amount;
 
     public Ingredient GetFood() => ingredientInContainer;
 
@@ -100,7 +102,7 @@ public sealed class FoodContainerView : Component, IRestaurantInteractable, ITap
     private void ShowStock()
     {
         var unlocked = IsFoodUnlocked();
-        amountText.Text = _amountText.Of(CurrentAmount);
+        amountText.Text = _amountText.Of(_currentAmount);
         amountText.Color = HasAny() ? Color.Black : Color.Red;
         AmountTextCanvas.Object.IsActive = unlocked;
         ingredientSprite.Sprite = unlocked ? ingredientInContainer.GetContainerPicture() : null;

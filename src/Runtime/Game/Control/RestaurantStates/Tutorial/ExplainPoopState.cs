@@ -5,10 +5,13 @@ namespace Kelmora.Runtime.Game.Control.RestaurantStates.Tutorial;
 /// <summary>Explains a spoilt dish and has the player tap it away.</summary>
 public sealed class ExplainPoopState : TutorialState
 {
+    private Dish? _poop;
+
     public override void Enter()
     {
         Restaurant.DisableAllInteraction();
-        if (Restaurant.GetPoopDish() is { } poop)
+        _poop = Restaurant.GetPoopDish();
+        if (_poop is { } poop)
             Say(Text("Tutorial_12"), poop.tutorialAnchor, Pointer.Top, () => ExplainHarm(poop));
         else
             StateMachine.RevertToLastMajorState();
