@@ -39,9 +39,13 @@ public sealed partial class Restaurant : Component
     public List<FoodServing> Servings => [.. Dishes.Select(dish => dish.Serving), .. Juices.GetJuices()];
 
     /// <summary>The floor as it was when the latest tick began.</summary>
-    public IRestaurantSnapshot CurrentSnapshot { get; private set; } = new EmptySnapshot();
+    private IRestaurantSnapshot _currentSnapshot = new EmptySnapshot();
 
-    public bool IsShowingRefill { get; private set; }
+    public IRestaurantSnapshot CurrentSnapshot => _currentSnapshot;
+
+    private bool _isShowingRefill;
+
+    public bool IsShowingRefill => _isShowingRefill;
 
     private static RunData RunData => RunData.ActiveData;
 
@@ -49,7 +53,7 @@ public sealed partial class Restaurant : Component
 
     public void OnUpdate()
     {
-        CurrentSnapshot = new Snapshot(this);
+        _currentSnapshot = new Snapshot(this);
         RiceCooker.OnUpdate();
         PiggyBank.OnUpdate();
         Mat.OnUpdate();
@@ -108,19 +112,19 @@ public sealed partial class Restaurant : Component
     public float GetConveyorSpeed()
     {
         var run = RunData;
-        var asked = (CurrentSnapshot, run, run.Augments.Count);
+        var asked = (_currentSnapshot, run, run.Augments.Count);
         if (_conveyorSpeed.Asked != asked)
-            _conveyorSpeed = (asked, run.GetConveyorSpeed(CurrentSnapshot) / ConveyorSpeedUnit);
+            _conveyorSpeed = (asked, run.GetConveyorSpeed(_currentSnapshot) / ConveyorSpeedUnit);
         return _conveyorSpeed.Speed;
     }
 
     public void ToggleRefillUI()
     {
-        IsShowingRefill = !IsShowingRefill;
-        shopOverlay.IsActive = IsShowingRefill;
+        _isShowingRefill = !_isShowingRefill;
+        shopOverlay.IsActive = _isShowingRefill;
         foreach (var container in Containers)
         {
-            if (IsShowingRefill)
+            if (_isShowingRefill)
                 container.ShowRefill();
             else
                 container.HideRefill();
@@ -131,7 +135,7 @@ public sealed partial class Restaurant : Component
 
     public void CloseRefill()
     {
-        if (IsShowingRefill)
+        if (_isShowingRefill)
             ToggleRefillUI();
     }
 

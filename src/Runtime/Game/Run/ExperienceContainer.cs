@@ -4,14 +4,17 @@ namespace Kelmora.Runtime.Game.Run;
 /// <remarks>The hurdle is taken once, so a stored run resumes against today's hurdle.</remarks>
 public sealed class ExperienceContainer(ExperienceConfig config, RunData? runData, ExperienceState experienceState)
 {
-    /// <summary>The run that owns this; kept for the debugger.</summary>
-    public RunData? Owner { get; } = runData;
-
+    private readonly ExperienceState _experienceState = experienceState;
     private readonly float _nextLevelHurdle = config.baseLevelHurdle;
+    private readonly ExperienceConfig _config = config;
+    private readonly RunData? _runData = runData;
 
-    public float GetXp() => experienceState.Xp;
+    /// <summary>The run that owns this; kept for the debugger.</summary>
+    public RunData? Owner => _runData;
 
-    public int GetLevel() => experienceState.Level;
+    public float GetXp() => _experienceState.Xp;
+
+    public int GetLevel() => _experienceState.Level;
 
     public int GetHurdle() => (int)_nextLevelHurdle;
 
@@ -21,25 +24,25 @@ public sealed class ExperienceContainer(ExperienceConfig config, RunData? runDat
 
     public void LevelUp()
     {
-        experienceState.Xp = Math.Max(GetXp() - _nextLevelHurdle, 0);
-        experienceState.Level++;
+        _experienceState.Xp = Math.Max(GetXp() - _nextLevelHurdle, 0);
+        _experienceState.Level++;
     }
 
     public float IncreaseXpForDishCreated(int numberOfIngredients) =>
-        Gain(config.dishCreatedBaseExperience * numberOfIngredients);
+        Gain(_config.dishCreatedBaseExperience * numberOfIngredients);
 
     public float IncreaseXpForCustomerPaid(int numberOfDishes) =>
-        Gain(config.customerAteDishBaseExperience * numberOfDishes);
+        Gain(_config.customerAteDishBaseExperience * numberOfDishes);
 
-    public float IncreaseXpForPoopCollected() => Gain(config.poopCollectedBaseExperience);
+    public float IncreaseXpForPoopCollected() => Gain(_config.poopCollectedBaseExperience);
 
-    public float IncreaseXpForDishCollected(int count) => Gain(config.emptyDishCollectedBaseExperience * count);
+    public float IncreaseXpForDishCollected(int count) => Gain(_config.emptyDishCollectedBaseExperience * count);
 
     public void IncreaseXp(int xpReward) => Gain(xpReward);
 
     private float Gain(float xp)
     {
-        experienceState.Xp += xp;
+        _experienceState.Xp += xp;
         return xp;
     }
 }

@@ -9,11 +9,17 @@ namespace Kelmora.Runtime.Game.Run;
 /// <summary>The live run. Every rule of the floor and the flow asks it; it changes only when told to.</summary>
 public sealed partial class RunData : Component
 {
-    private static readonly WorldLocal<OnNullCache<RunData>> Active = new(() => new(World.Find<RunData>));
+    private static readonly WorldLocal<OnNullCache<RunData>> activeData = new(() => new(World.Find<RunData>));
 
-    private readonly Commitable<float> _dayTime = new(0);
     private BaseValues _baseValues = new();
+    private ExperienceConfig _experienceConfig = new();
+    private RunState _initialState = new();
+    private readonly Commitable<float> _dayTime = new(0);
+    private float _bossTime;
+    private int _rerollsLeft;
+    private float _currentIntensity;
     private bool _isBossActive;
+    private float _earlyDayEndTime;
 
     // Until a run is loaded this is an empty one, so that the glossary can ask what is owned.
     public RunData()
@@ -21,10 +27,10 @@ public sealed partial class RunData : Component
         _applier = new AugmentApplier(this);
     }
 
-    public static RunData ActiveData => Active.Value.Get()!;
+    public static RunData ActiveData => activeData.Value.Get()!;
 
     /// <summary>The record the run was started from; the restaurant rebuilds the floor from it.</summary>
-    public RunState InitialState { get; private set; } = new();
+    public RunState InitialState => _initialState;
 
     public ExperienceContainer Exp { get; set; } = new(new ExperienceConfig(), null, new ExperienceState());
 
@@ -32,41 +38,42 @@ public sealed partial class RunData : Component
     public float DayTime => _dayTime.GetCommitedValue();
 
     /// <summary>The seconds that were left when the last day was ended.</summary>
-    public float EarlyDayEnd { get; private set; }
+    public float EarlyDayEnd => _earlyDayEndTime;
 
     /// <summary>The full length of the boss fight; 0 before it.</summary>
-    public float BossTime { get; private set; }
+    public float BossTime => _bossTime;
 
-    public int RerollsLeft { get; private set; }
+    public int RerollsLeft => _rerollsLeft;
 
     /// <summary>The factor on the speed of belts and customers.</summary>
-    public float CurrentIntensity { get; private set; }
+    public float CurrentIntensity => _currentIntensity;
 
     public float CurrentIntensityFraction =>
-        (CurrentIntensity - _baseValues.gameIntensity.min)
+        (_currentIntensity - _baseValues.gameIntensity.min)
         / (_baseValues.gameIntensity.max - _baseValues.gameIntensity.min);
 
     /// <summary>Starts a new or stored run. A stored one has been through <see cref="RunState.Mend"/>.</summary>
     public void LoadRunState(RunState runState, BaseValues baseValues, ExperienceConfig experienceConfig)
     {
-        InitialState = runState;
+        _initialState = runState;
         Log.Info("LoadRunState");
         _baseValues = baseValues;
         Log.Info($"{baseValues.rents.Length}");
+        _experienceConfig = experienceConfig;
         Log.Info("LoadSaveData(runState);");
         LoadSaveData(runState);
         _progressionHandler = new ProgressionHandler(runState.progressState);
-        Exp = new ExperienceContainer(experienceConfig, this, runState.experienceState);
+        Exp = new ExperienceContainer(_experienceConfig, this, runState.experienceState);
     }
 
     private void LoadSaveData(RunState runState)
     {
         _dayTime.SetValueAndCommit(runState.dayTime);
         _isBossActive = runState.allowIntensityChange;
-        CurrentIntensity = runState.currentIntensity;
-        EarlyDayEnd = runState.earlyDayEnd;
-        BossTime = runState.bossTime;
-        RerollsLeft = runState.rerollsLeft;
+        _currentIntensity = runState.currentIntensity;
+        _earlyDayEndTime = runState.earlyDayEnd;
+        _bossTime = runState.bossTime;
+        _rerollsLeft = runState.rerollsLeft;
         LoadAugments(runState.augments);
         LoadBestPrices(runState.maxPayForFood);
     }
@@ -79,13 +86,13 @@ public sealed partial class RunData : Component
 
     public void EndDayEarly()
     {
-        EarlyDayEnd = _dayTime.GetValue();
+        _earlyDayEndTime = _dayTime.GetValue();
         _dayTime.SetValueAndCommit(0);
     }
 
     public float GetDayTime01() => DayTime / GetFullDayTime();
 
-    public float GetEarlyDayEndTime01() => EarlyDayEnd / GetFullDayTime();
+    public float GetEarlyDayEndTime01() => _earlyDayEndTime / GetFullDayTime();
 
     public float GetFullDayTime() => _baseValues.baseDayTimeInSeconds;
 
@@ -98,31 +105,31 @@ public sealed partial class RunData : Component
 
     public float GetBossTime() => _baseValues.bossTimeNumberOfNormalDays * GetFullDayTime() * GetBossTimeRatio();
 
-    public float GetBossTime01() => BossTime > 0 ? DayTime / BossTime : 0;
+    public float GetBossTime01() => _bossTime > 0 ? DayTime / _bossTime : 0;
 
     public void ConvertPointsToBossTime()
     {
-        BossTime = GetBossTime();
-        _dayTime.SetValueAndCommit(BossTime);
+        _bossTime = GetBossTime();
+        _dayTime.SetValueAndCommit(_bossTime);
         _progressionHandler.ClearPoints();
     }
 
     public void StartBossFight()
     {
         _isBossActive = true;
-        CurrentIntensity = _baseValues.gameIntensity.max;
+        _currentIntensity = _baseValues.gameIntensity.max;
     }
 
     /// <summary>Slows the game down again; the boss stays active until the run ends.</summary>
-    public void ResetBossIntensity() => CurrentIntensity = _baseValues.gameIntensity.min;
+    public void ResetBossIntensity() => _currentIntensity = _baseValues.gameIntensity.min;
 
-    public float GetIntensityAdjustedDeltaTime(float delta) => CurrentIntensity * delta;
+    public float GetIntensityAdjustedDeltaTime(float delta) => _currentIntensity * delta;
 
-    public float GetIntensityAdjustedTotalTime(float baseSpeed) => baseSpeed / CurrentIntensity;
+    public float GetIntensityAdjustedTotalTime(float baseSpeed) => baseSpeed / _currentIntensity;
 
-    public int GetRerollsLeft() => RerollsLeft;
+    public int GetRerollsLeft() => _rerollsLeft;
 
-    public bool AnyRerollsLeft() => RerollsLeft > 0;
+    public bool AnyRerollsLeft() => _rerollsLeft > 0;
 
-    public void UseReroll() => RerollsLeft--;
+    public void UseReroll() => _rerollsLeft--;
 }

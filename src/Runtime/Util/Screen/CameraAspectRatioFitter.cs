@@ -8,7 +8,7 @@ public sealed class CameraAspectRatioFitter : Component
     /// <summary>Holds the aspect that the screen has at creation instead of 16:9.</summary>
     public bool keepsStartUpAspect;
 
-    private float _target = WideScreen;
+    private float num = WideScreen;
     private float _previousScaleHeight = -100;
 
     private static float ScreenAspect => World.Current.Platform.Screen.Size.Aspect;
@@ -16,12 +16,12 @@ public sealed class CameraAspectRatioFitter : Component
     protected override void OnCreate()
     {
         if (keepsStartUpAspect)
-            _target = ScreenAspect;
+            num = ScreenAspect;
     }
 
     protected override void OnFrame()
     {
-        var scaleHeight = ScreenAspect / _target;
+        var scaleHeight = ScreenAspect / num;
         if (Maths.Approximately(scaleHeight, _previousScaleHeight))
             return;
         var size = scaleHeight < 1 ? new Vector2(1, scaleHeight) : new Vector2(1 / scaleHeight, 1);

@@ -3,9 +3,12 @@ namespace Kelmora.Runtime.Util;
 /// <summary>Shows the canvas on its object through the main camera.</summary>
 public sealed class CanvasMainCameraAttacher : Component
 {
-    public Camera? Camera => field ??= Camera.Main;
+    private Camera? _camera;
+    private Canvas? _canvas;
 
-    public Canvas Canvas => field ??= Get<Canvas>();
+    public Camera? Camera => _camera ??= Camera.Main;
+
+    public Canvas Canvas => _canvas ??= Get<Canvas>();
 
     protected override void OnFrame() => Canvas.WorldCamera = Camera;
 }

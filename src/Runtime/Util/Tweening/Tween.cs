@@ -6,7 +6,7 @@ public static class Tween
     /// <summary>Runs its steps one after another.</summary>
     public sealed class SequentialTween : BaseTween
     {
-        private Action? _callback;
+        private Action? callback;
 
         public static SequentialTween Create(
             SceneObject parent, bool destroyOnFinishTween = false, Func<float>? deltaTime = null) =>
@@ -14,7 +14,7 @@ public static class Tween
 
         public override void StartTween(Action? callback = null)
         {
-            _callback = callback;
+            this.callback = callback;
             TweenDoneCoroutine();
         }
 
@@ -25,7 +25,7 @@ public static class Tween
                 StartRoutine(step());
                 return;
             }
-            _callback?.Invoke();
+            callback?.Invoke();
             CleanUp();
         }
     }
@@ -33,7 +33,7 @@ public static class Tween
     /// <summary>Runs all its steps at once and ends with the longest.</summary>
     public sealed class ParallelTween : BaseTween
     {
-        private int _finishedRoutines;
+        private int finishedRoutines;
 
         public static ParallelTween Create(
             SceneObject parent, Func<float>? deltaTime = null, bool destroyOnFinishTween = false) =>
@@ -52,14 +52,14 @@ public static class Tween
             StartRoutine(Gather(callback));
         }
 
-        protected override void TweenDoneCoroutine() => _finishedRoutines++;
+        protected override void TweenDoneCoroutine() => finishedRoutines++;
 
         private IEnumerable<Wait> Gather(Action? callback)
         {
             var started = 0;
             for (; TweenQueue.TryDequeue(out var step); started++)
                 StartRoutine(step());
-            while (_finishedRoutines < started)
+            while (finishedRoutines < started)
                 yield return Engine.Wait.NextFrame;
             callback?.Invoke();
             CleanUp();

@@ -4,6 +4,7 @@ namespace Kelmora.Runtime.Util;
 public sealed class OnNullCache<T>(Func<T?> getter) where T : class
 {
     private T? _cache;
+    private readonly Func<T?> _getter = getter;
 
-    public T? Get() => _cache ??= getter();
+    public T? Get() => _cache ??= _getter();
 }

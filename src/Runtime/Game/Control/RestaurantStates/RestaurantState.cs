@@ -4,7 +4,7 @@ namespace Kelmora.Runtime.Game.Control.RestaurantStates;
 /// <remarks>A check that answers true has changed the state, and its caller must end its frame.</remarks>
 public abstract class RestaurantState : GameState
 {
-    private const float SaveInterval = 10;
+    private readonly float _saveInterval = 10;
     private const float PoopTutorialDelay = 2;
 
     /// <summary>The landlord's patience below which the register pays by itself, if it can.</summary>
@@ -42,7 +42,7 @@ public abstract class RestaurantState : GameState
     public override void OnUpdate()
     {
         base.OnUpdate();
-        if (Clock.RealTime - _lastSaveTime <= SaveInterval)
+        if (Clock.RealTime - _lastSaveTime <= _saveInterval)
             return;
         _lastSaveTime = Clock.RealTime;
         if (RunData.IsBossActive())

@@ -24,13 +24,15 @@ public sealed class FoodContainerView : Component, IRestaurantInteractable, ITap
 
     private readonly NumberText _amountText = new("{0}");
 
+    private int _currentAmount;
+
     /// <summary>The stock; its label follows at once, since taps land in states that do not tick the floor.</summary>
     public int CurrentAmount
     {
-        get;
+        get => _currentAmount;
         private set
         {
-            field = value;
+            _currentAmount = value;
             ShowStock();
         }
     }
@@ -89,11 +91,11 @@ public sealed class FoodContainerView : Component, IRestaurantInteractable, ITap
         return false;
     }
 
-    public bool HasLessThan(int amount) => IsFoodUnlocked() && CurrentAmount < amount;
+    public bool HasLessThan(int amount) => IsFoodUnlocked() && _currentAmount < amount;
 
     public float GetRefillTime() => RunData.ActiveData.GetContainerRefillTime(Restaurant.CurrentSnapshot);
 
-    public bool HasAny() => CurrentAmount > 0;
+    public bool HasAny() => _currentAmount > 0;
 
     public void RemoveOne() => CurrentAmount--;
 
@@ -108,7 +110,7 @@ public sealed class FoodContainerView : Component, IRestaurantInteractable, ITap
     private void ShowStock()
     {
         var unlocked = IsFoodUnlocked();
-        amountText.Text = _amountText.Of(CurrentAmount);
+        amountText.Text = _amountText.Of(_currentAmount);
         amountText.Color = HasAny() ? Color.Black : Color.Red;
         AmountTextCanvas.Object.IsActive = unlocked;
         ingredientSprite.Sprite = unlocked ? ingredientInContainer.GetContainerPicture() : null;

@@ -94,11 +94,28 @@ public sealed class Customer : Component
 
         // In every state, so that what passes a busy customer is not offered before its next lap.
         _dishesAfterOfCustomer.Clear();
+        foreach (var dish in GetDishesAfterCustomer())
+            _dishesAfterOfCustomer.Add(dish);
+    }
+
+    /// <summary>The dishes of the serving belt that are at or past this seat, in the belt's order.</summary>
+    public IEnumerable<Dish> GetDishesAfterCustomer()
+    {
         var seatPosition = Position01;
         foreach (var dish in Restaurant.servingBelt.Dishes)
         {
             if (dish.Position01 >= seatPosition)
-                _dishesAfterOfCustomer.Add(dish);
+                yield return dish;
+        }
+    }
+
+    /// <summary>The dishes past this seat that were not past it at the end of the last tick.</summary>
+    public IEnumerable<Dish> GetDishesThatJustCrossedTheCustomer()
+    {
+        foreach (var dish in GetDishesAfterCustomer())
+        {
+            if (!_dishesAfterOfCustomer.Contains(dish))
+                yield return dish;
         }
     }
 
@@ -123,10 +140,9 @@ public sealed class Customer : Component
     /// <summary>Picks at most one of the dishes that have just passed and strikes it off the order.</summary>
     public Dish? CanPickupServingFromBelt()
     {
-        var seatPosition = Position01;
-        foreach (var dish in Restaurant.servingBelt.Dishes)
+        foreach (var dish in GetDishesThatJustCrossedTheCustomer())
         {
-            if (dish.Position01 < seatPosition || _dishesAfterOfCustomer.Contains(dish) || !dish.CanBeGrabbed)
+            if (!dish.CanBeGrabbed)
                 continue;
             if (CustomerOrder.IsFoodInOrder(dish.Serving.Dish))
             {

@@ -6,6 +6,7 @@ public sealed class FrogMixerBlendingState : FrogMixerState
     public const float BaseTime = 5;
 
     private float _t;
+    private readonly float _baseTime = BaseTime;
 
     public override void Enter()
     {
@@ -23,7 +24,7 @@ public sealed class FrogMixerBlendingState : FrogMixerState
 
     public override void OnUpdate()
     {
-        var seconds = RunData.ActiveData.GetFrogMixerTime(BaseTime, FrogMixer.Restaurant.CurrentSnapshot);
+        var seconds = RunData.ActiveData.GetFrogMixerTime(_baseTime, FrogMixer.Restaurant.CurrentSnapshot);
         if (_t >= seconds)
         {
             stateMachine.ChangeState<FrogMixerAfterBlendState>();

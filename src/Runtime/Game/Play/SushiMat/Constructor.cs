@@ -3,41 +3,42 @@ namespace Kelmora.Runtime.Game.Play.SushiMat;
 /// <summary>What lies on the mat, and the serving that it would make.</summary>
 public sealed class Constructor(int ingredientSpots)
 {
-    private IIngredient[] _placed = [];
+    private IIngredient[] _currentIngredients = [];
+    private readonly int _maxSlots = ingredientSpots;
 
     public static RecipeDish Poop => Resources.Require<RecipeDish>("Dishes/Poop");
 
     /// <summary>In placing order. Every change makes a new list, so this one can be kept.</summary>
-    public IReadOnlyList<IIngredient> CurrentIngredients => _placed;
+    public IReadOnlyList<IIngredient> CurrentIngredients => _currentIngredients;
 
     public IReadOnlyList<IIngredient> GetPaddedSlots => GetAllSlots();
-    public bool IsFull => _placed.Length >= ingredientSpots;
+    public bool IsFull => _currentIngredients.Length >= _maxSlots;
 
     public bool AddFoodToConstruction(IIngredient ingredient)
     {
         if (IsFull)
             return false;
-        _placed = [.. _placed, ingredient];
+        _currentIngredients = [.. _currentIngredients, ingredient];
         return true;
     }
 
     public IIngredient? RemoveLastIngredient()
     {
-        if (_placed is not [.. var rest, var last])
+        if (_currentIngredients is not [.. var rest, var last])
             return null;
-        _placed = rest;
+        _currentIngredients = rest;
         return last;
     }
 
-    public void Clear() => _placed = [];
+    public void Clear() => _currentIngredients = [];
 
-    public bool HasIngredients() => _placed.Length > 0;
+    public bool HasIngredients() => _currentIngredients.Length > 0;
 
     /// <summary>The placed ingredients, then an empty one for each free slot.</summary>
     public IReadOnlyList<IIngredient> GetAllSlots() =>
-        [.. _placed, .. Enumerable.Range(0, ingredientSpots - _placed.Length).Select(_ => new EmptyIngredient())];
+        [.. _currentIngredients, .. Enumerable.Range(0, _maxSlots - _currentIngredients.Length).Select(_ => new EmptyIngredient())];
 
-    public bool IsDishConstructable(IDish recipe) => recipe.IngredientsAreReady(_placed);
+    public bool IsDishConstructable(IDish recipe) => recipe.IngredientsAreReady(_currentIngredients);
 
     /// <summary>The first recipe that matches, not yet priced; or else poop, priced.</summary>
     public FoodServing Construct(Restaurant restaurant)
@@ -50,12 +51,12 @@ public sealed class Constructor(int ingredientSpots)
                 continue;
             if (Log.KeepsInfo)
             {
-                var names = string.Join(' ', _placed.Select(ingredient => ingredient.GetName()));
+                var names = string.Join(' ', _currentIngredients.Select(ingredient => ingredient.GetName()));
                 Log.Info($"Constructed serving {recipe.GetDishName()} with ingredients {names}");
             }
-            return new FoodServing(recipe, _placed);
+            return new FoodServing(recipe, _currentIngredients);
         }
-        var poop = new FoodServing(Poop, _placed);
+        var poop = new FoodServing(Poop, _currentIngredients);
         poop.CalculatePrice(run, restaurant.CurrentSnapshot);
         return poop;
     }

@@ -6,6 +6,8 @@ public sealed class RolledMatState : SushiMatState
     private const float SecondsBetweenExtras = 0.1f;
     private const float WobbleSpeed = 20;
 
+    private float _rollTime;
+    private float _extraChance;
     private readonly Wobbler _wobbler = new();
 
     private readonly WobbleData _wobbleData = new()
@@ -30,13 +32,14 @@ public sealed class RolledMatState : SushiMatState
 
     public override void Enter()
     {
-        var rollTime = Mat.GetRolledUpTime();
-        var extraChance = Mat.GetExtraProductionChance();
+        // Both are fixed for this roll, whatever is picked while it rolls.
+        _rollTime = Mat.GetRolledUpTime();
+        _extraChance = Mat.GetExtraProductionChance();
         Mat.SetupConstruct();
         Mat.HideIngredients();
         Mat.ShowRolled();
         Mat.ShowRolledMatVisualFeedback();
-        StartRoutine(Roll(rollTime, extraChance));
+        StartRoutine(Roll());
     }
 
     public override void Exit() => Mat.GetRolledVisuals().LocalScale = Vector2.One;
@@ -47,12 +50,12 @@ public sealed class RolledMatState : SushiMatState
 
     public override void OnRoll() { }
 
-    private IEnumerable<Wait> Roll(float rollTime, float extraChance)
+    private IEnumerable<Wait> Roll()
     {
-        yield return Wait.Seconds(rollTime);
+        yield return Wait.Seconds(_rollTime);
         Mat.ConstructDish();
         Mat.IncreaseXPForDish();
-        for (var extras = GetExtraProduction(extraChance); extras > 0; extras--)
+        for (var extras = GetExtraProduction(_extraChance); extras > 0; extras--)
         {
             yield return Wait.Seconds(SecondsBetweenExtras);
             Mat.ConstructDish();

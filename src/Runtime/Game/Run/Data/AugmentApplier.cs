@@ -15,9 +15,11 @@ public sealed class AugmentApplier(RunData runData)
 {
     private const string StartingCustomersPath = "Customers/Starting_Customers";
 
+    private readonly RunData _runData = runData;
+
     /// <summary>The active copies: each owned entry, as many times as its conditions hold.</summary>
     public IEnumerable<IAugment> GetFilteredAndExpandedAugments(IRestaurantSnapshot snapshot) =>
-        runData.Augments.SelectMany(augment =>
+        _runData.Augments.SelectMany(augment =>
             Enumerable.Repeat(augment, augment.GetNumberOfApplicationsBasedOnRestaurantState(snapshot)));
 
     public IEnumerable<RestaurantUpgrade> GetRestaurantDeltas(IRestaurantSnapshot snapshot) =>
@@ -89,13 +91,13 @@ public sealed class AugmentApplier(RunData runData)
     public DefaultServingUpgradeDelta GetServingUpgradeDelta(FoodServing serving, IRestaurantSnapshot snapshot)
     {
         var total = new DefaultServingUpgradeDelta();
-        var owned = runData.Augments;
+        var owned = _runData.Augments;
         for (var i = 0; i < owned.Count; i++)
         {
             var upgrades = owned[i].GetServingDelta();
             for (var u = 0; u < upgrades.Count; u++)
             {
-                var times = upgrades[u].GetNumberOfApplicationsOnServing(serving, runData.GetCountOfAugment(owned[i]));
+                var times = upgrades[u].GetNumberOfApplicationsOnServing(serving, _runData.GetCountOfAugment(owned[i]));
                 if (times > 0)
                     times *= owned[i].GetNumberOfApplicationsBasedOnRestaurantState(snapshot);
                 for (; times > 0; times--)
@@ -109,7 +111,7 @@ public sealed class AugmentApplier(RunData runData)
     private float Sum(Func<IAugment, float> field, IRestaurantSnapshot snapshot, float scale = 1)
     {
         double sum = 0;
-        var owned = runData.Augments;
+        var owned = _runData.Augments;
         for (var i = 0; i < owned.Count; i++)
         {
             var term = field(owned[i]) * scale;

@@ -7,6 +7,9 @@ public sealed class CustomerIsLeavingUnhappyState : CustomerState
     {
         HurtAnimation();
         Customer.PayForEatenFood();
-        LeaveAnimation(RemoveCustomer);
+        LeaveAnimation(AfterLeft);
     }
+
+    /// <summary>Its plates go with it, and give no experience.</summary>
+    private void AfterLeft() => RemoveCustomer();
 }
