@@ -9,8 +9,8 @@ public sealed class LocalizationManager : Component
 
     private static readonly WorldLocal<LocalizationManager> Instance = new();
 
-    private readonly Dictionary<string, long> _keyToIdDict = [];
-    private readonly Dictionary<long, string> _idToLocalizedDict = [];
+    private readonly Dictionary<string, long> keyToIdDict = [];
+    private readonly Dictionary<long, string> idToLocalizedDict = [];
 
     public static LocalizationManager Ins => Instance.Value;
 
@@ -19,9 +19,9 @@ public sealed class LocalizationManager : Component
     {
         if (Log.KeepsInfo)
             Log.Info($"key:{key}");
-        if (!_keyToIdDict.TryGetValue(key, out var id))
+        if (!keyToIdDict.TryGetValue(key, out var id))
             Log.Warning("找不到key对应的id: " + key);
-        else if (_idToLocalizedDict.TryGetValue(id, out var text))
+        else if (idToLocalizedDict.TryGetValue(id, out var text))
             return text;
         else
             Log.Warning($"找不到id对应的本地化文本: {id} (key: {key})");
@@ -32,7 +32,7 @@ public sealed class LocalizationManager : Component
     {
         var table = Read(TextTranslations_Shared_Data, "找不到 Shared Data JSON文件");
         foreach (var row in WholeRows(table.m_Entries, "Shared Data", nameof(table.m_Entries), row => row.m_Key, "m_Key"))
-            _keyToIdDict.TryAdd(row.m_Key, row.m_Id);
+            keyToIdDict.TryAdd(row.m_Key, row.m_Id);
     }
 
     public void LoadZhTranslations()
@@ -40,7 +40,7 @@ public sealed class LocalizationManager : Component
         var table = Read(TextTranslations_zh, "找不到 zh.json 文件");
         foreach (var row in WholeRows(
             table.m_TableData, "zh.json", nameof(table.m_TableData), row => row.m_Localized, "m_Localized"))
-            _idToLocalizedDict.TryAdd(row.m_Id, row.m_Localized);
+            idToLocalizedDict.TryAdd(row.m_Id, row.m_Localized);
     }
 
     protected override void OnCreate()

@@ -10,7 +10,9 @@ public sealed class ChooseSaveGame : Component
     public required Button startGameButton;
     public required Button deleteGameButton;
 
-    public SaveGameSlot? SelectedSlot { get; private set; }
+    private SaveGameSlot? _selectedSlot;
+
+    public SaveGameSlot? SelectedSlot => _selectedSlot;
 
     public IReadOnlyList<SaveGameSlot> Slots => AllInChildren<SaveGameSlot>();
 
@@ -21,15 +23,15 @@ public sealed class ChooseSaveGame : Component
             Slots[index].SetupSlot(index, runs.GetRunState(index));
     }
 
-    public void SelectSlot(SaveGameSlot slot) => SelectedSlot = slot;
+    public void SelectSlot(SaveGameSlot slot) => _selectedSlot = slot;
 
-    public void StartGame() => SelectedSlot?.StartGameWithSlot();
+    public void StartGame() => _selectedSlot?.StartGameWithSlot();
 
     public void DeleteGame()
     {
-        if (SelectedSlot is null)
+        if (_selectedSlot is null)
             return;
-        new RunStateManager().DeleteRun(SelectedSlot.i);
+        new RunStateManager().DeleteRun(_selectedSlot.i);
         SetupSlots();
     }
 
@@ -37,7 +39,7 @@ public sealed class ChooseSaveGame : Component
 
     protected override void OnFrame()
     {
-        startGameButton.Interactable = SelectedSlot is not null;
-        deleteGameButton.Interactable = SelectedSlot?.HasRun() == true;
+        startGameButton.Interactable = _selectedSlot is not null;
+        deleteGameButton.Interactable = _selectedSlot?.HasRun() == true;
     }
 }

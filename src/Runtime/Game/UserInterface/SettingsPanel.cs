@@ -40,6 +40,7 @@ public sealed class SettingsPanel : Component
         });
         SetupToggle(tutorialToggle, GameStateMachine.SaveGameManager.ActiveSave.AllTutorialsActive(), SetTutorials);
         SetupToggle(fullScreenToggle, Screen.IsFullScreen, SetFullScreen);
+        SetupLanguageSelect();
     }
 
     /// <summary>Switches without a trace, so that the way back leads to whatever opened the settings.</summary>
@@ -56,6 +57,9 @@ public sealed class SettingsPanel : Component
         musicSlider.Object.IsActive = false;
         soundSlider.Object.IsActive = false;
     }
+
+    /// <summary>The game speaks one language, so the choice stays empty.</summary>
+    private static void SetupLanguageSelect() { }
 
     private static void SetupVolume(Slider slider, float volume, Action<float> change) =>
         slider.Setup(0, FullVolume, volume, VolumeStep, (value, range) =>

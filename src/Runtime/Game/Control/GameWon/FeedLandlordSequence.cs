@@ -9,12 +9,14 @@ public sealed class FeedLandlordSequence : RestaurantState
     private const float DeathSeconds = 2;
     private const float ServingInterval = 0.5f;
     private const float SecondsPerDish = 0.2f;
-    private const float SwellSeconds = 3;
     private const float FullSwell = 1.5f;
     private const float BurstSeconds = 1;
     private const float AftermathSeconds = 4;
 
     public SoundEffectSelection killsound = new();
+
+    private float _t;
+    private readonly float _wobbleTime = 3;
 
     // From the landlord's arrival with the rent in hand until the register has printed it.
     private bool _awaitsRent;
@@ -22,6 +24,7 @@ public sealed class FeedLandlordSequence : RestaurantState
     public override void Enter()
     {
         _awaitsRent = false;
+        _t = 0;
         StartRoutine(Sequence());
     }
 
@@ -46,14 +49,14 @@ public sealed class FeedLandlordSequence : RestaurantState
             PayAtTheLastStraw();
     }
 
-    private static IEnumerable<Wait> Swell(WobbleData wobble)
+    private IEnumerable<Wait> Swell(WobbleData wobble)
     {
         var (xIntensity, yIntensity) = (wobble.xWobbleIntensity, wobble.yWobbleIntensity);
         var (xSpeed, ySpeed) = (wobble.xWobbleSpeed, wobble.yWobbleSpeed);
-        for (var elapsed = 0f; elapsed <= SwellSeconds;)
+        while (_t <= _wobbleTime)
         {
-            elapsed += Clock.Delta;
-            var factor = Maths.Lerp(1, FullSwell, EasingFunctions.EaseInBounce(elapsed / SwellSeconds));
+            _t += Clock.Delta;
+            var factor = Maths.Lerp(1, FullSwell, EasingFunctions.EaseInBounce(Math.Clamp(_t / _wobbleTime, 0, 1)));
             (wobble.xWobbleIntensity, wobble.yWobbleIntensity) = (xIntensity * factor, yIntensity * factor);
             (wobble.xWobbleSpeed, wobble.yWobbleSpeed) = (xSpeed * factor, ySpeed * factor);
             yield return Wait.EndOfFrame;

@@ -12,28 +12,28 @@ public sealed class DeltaHUD : Component
     private static readonly Color Loss = Color.Hex(0xFF5B4D);
     private static readonly Color Experience = Color.Hex(0x78C8FF);
 
-    private static readonly PopUpConfig MoneyPopUp = new(Gain, Loss, "金");
-    private static readonly PopUpConfig TipPopUp = new(Gain, Loss, "金", "提示: ");
-    private static readonly PopUpConfig XpPopUp = new(Experience, Experience, "XP");
+    private static readonly PopUpConfig _moneyPopUpConfig = new(Gain, Loss, "金");
+    private static readonly PopUpConfig _tipPopUpConfig = new(Gain, Loss, "金", "提示: ");
+    private static readonly PopUpConfig _xpPopUpConfig = new(Experience, Experience, "XP");
 
     public required Label text;
 
     public static void ShowMoneyChange(float amount, Vector2 position)
     {
         if (amount != 0)
-            GetNewInstance().AnimateDelta(amount, position, MoneyPopUp);
+            GetNewInstance().AnimateDelta(amount, position, _moneyPopUpConfig);
     }
 
     public static void ShowTipChange(float amount, Vector2 position)
     {
         if (amount != 0)
-            GetNewInstance().AnimateDelta(amount, position, TipPopUp);
+            GetNewInstance().AnimateDelta(amount, position, _tipPopUpConfig);
     }
 
     public static void ShowXPChange(float amount, Vector2 position)
     {
         if (amount > 0)
-            GetNewInstance().AnimateDelta(amount, position, XpPopUp);
+            GetNewInstance().AnimateDelta(amount, position, _xpPopUpConfig);
     }
 
     /// <summary>A pop-up at the top of the restaurant's scene, so that it goes when the floor does.</summary>
