@@ -139,6 +139,21 @@ public sealed class ChatTests
         Assert.Null(game.Machine.TwitchIntegration.ConnectedChannelName);
     }
 
+    [Fact]
+    public void A_chat_host_setting_that_is_no_address_is_named_on_the_panel_and_nothing_is_dialled()
+    {
+        var network = new SilentNetwork();
+        var options = new GameOptions { Network = network, Settings = { [Twitch.HostSetting] = "[::1:6667" } };
+        using var game = TestGame.AtTheMainMenu(options);
+        var panel = OpenChatPanel(game);
+
+        game.Tap("Connect");
+        game.Step();
+
+        Assert.Equal(("not connected", Text("Chat_BadHost")), (panel.connectedText.Text, panel.problemText.Text));
+        Assert.Equal(0, network.Calls);
+    }
+
     [Theory]
     [InlineData(SocketError.HostNotFound, "Chat_NotFound")]
     [InlineData(SocketError.NetworkUnreachable, "Chat_Failed")]
@@ -275,10 +290,13 @@ public sealed class ChatTests
     {
         public bool WasCalledOff { get; private set; }
 
+        public int Calls { get; private set; }
+
         public Task<string> GetText(Uri address, int longestBytes) => new TaskCompletionSource<string>().Task;
 
         public async Task<Stream> Connect(string host, int port, CancellationToken cancellation)
         {
+            Calls++;
             try
             {
                 await Task.Delay(Timeout.Infinite, cancellation);
