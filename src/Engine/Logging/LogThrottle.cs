@@ -22,14 +22,21 @@ public sealed class LogThrottle(string source, int linesPerMinute)
 
     public void Error(string line) => Write(LogLevel.Error, line);
 
+    /// <summary>Says how many lines were held back, if any; for when the source falls silent.</summary>
+    public void Flush()
+    {
+        if (_heldBack > 0)
+            Log.Warning($"{source}: {_heldBack} more lines like these were left out of the log in a minute.");
+        _heldBack = 0;
+    }
+
     private void Write(LogLevel level, string line)
     {
         var now = Clock.RealTime;
         if (now - _minuteStart >= MinuteSeconds)
         {
-            if (_heldBack > 0)
-                Log.Warning($"{source}: {_heldBack} more lines like these were left out of the log in a minute.");
-            (_minuteStart, _written, _heldBack) = (now, 0, 0);
+            Flush();
+            (_minuteStart, _written) = (now, 0);
         }
 
         if (_written++ < linesPerMinute)

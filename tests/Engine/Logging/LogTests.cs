@@ -68,6 +68,8 @@ public sealed class LogTests : Sandbox, IDisposable
         Assert.Equal(
             ["Chat: 480 more lines like these were left out of the log in a minute."], Logged.Take(LogLevel.Warning));
         Assert.Equal(["after a minute"], Logged.Take(LogLevel.Error));
+        throttle.Flush();
+        Assert.Empty(Logged.Take(LogLevel.Warning));
     }
 
     public new void Dispose()

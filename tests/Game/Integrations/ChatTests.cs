@@ -267,6 +267,10 @@ public sealed class ChatTests
         var errors = game.Log.Take(LogLevel.Error);
         Assert.Equal(20, errors.Length);
         Assert.All(errors, error => Assert.InRange(error.Length, 1, 160));
+        game.PressBack();
+        game.Tap("Quit");
+        game.RunUntilIn<MainMenuState>();
+        Assert.Contains($"Chat: {Lines - 20} more lines", string.Join('\n', game.Log.Take(LogLevel.Warning)));
     }
 
     public enum Breakage

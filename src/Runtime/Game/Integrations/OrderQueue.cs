@@ -32,5 +32,9 @@ public sealed class OrderQueue : Component
 
     protected override void OnEnable() => Twitch.OnMessageReceived += OnMessageReceived;
 
-    protected override void OnDisable() => Twitch.OnMessageReceived -= OnMessageReceived;
+    protected override void OnDisable()
+    {
+        Twitch.OnMessageReceived -= OnMessageReceived;
+        _mistakes.Flush();
+    }
 }

@@ -150,6 +150,7 @@ public sealed class Twitch : Component
 
     private void Close()
     {
+        _chatLog.Flush();
         _twitch?.Dispose();
         _twitch = null;
         receivedJoinCodeResponse = false;
