@@ -45,7 +45,8 @@ public sealed class LabelTests : Sandbox
     [Fact]
     public void A_line_too_long_even_at_the_smallest_size_ends_in_an_ellipsis_within_its_box()
     {
-        var label = Box("label", 2, 1).Add(new Label { Text = "一二三四五六七八", FontSize = 60 });
+        var label = Box("label", 2, 1)
+            .Add(new Label { Text = "一二三四五六七八", FontSize = 60, EndsInEllipsis = true });
 
         var layout = label.Layout;
         var glyphs = layout.Glyphs.ToArray();
@@ -54,6 +55,8 @@ public sealed class LabelTests : Sandbox
 
         label.Wraps = true;
         Assert.DoesNotContain(label.Layout.Glyphs.ToArray(), glyph => glyph.CodePoint == '…');
+        (label.Wraps, label.EndsInEllipsis) = (false, false);
+        Assert.Equal("一二三四五六七八", Spell(label.Layout.Glyphs.ToArray()));
     }
 
     [Fact]

@@ -36,8 +36,8 @@ public sealed class TextLayout
     public Vector2 Size { get; private set; }
 
     /// <summary>
-    /// False when the text is larger than its box even at the smallest size. A label that does not wrap then cuts
-    /// each line that is too wide short with an ellipsis.
+    /// False when the text is larger than its box even at the smallest size, also when its lines have been cut short
+    /// with an ellipsis.
     /// </summary>
     public bool Fits { get; private set; }
 
@@ -55,7 +55,7 @@ public sealed class TextLayout
             FontSize = MathF.Max(FontSize - 2, Label.SmallestFontSize);
             BreakLines();
         }
-        if (!Fits && !request.Wraps)
+        if (!Fits && request.EndsInEllipsis && !request.Wraps)
         {
             CutWideLines();
             BreakLines();
