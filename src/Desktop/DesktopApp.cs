@@ -12,6 +12,8 @@ public static class DesktopApp
     private const string NoFont =
         "Pindrel needs a Chinese font: install one, for example with 'apt-get install fonts-lxgw-wenkai'.";
 
+    private const long CrashBytes = 256 << 10;
+
     private static readonly string DataFolder = Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -25,7 +27,10 @@ public static class DesktopApp
     public static int Run(IAndroidBridge? android = null, Action<World>? prepare = null)
     {
         var log = new FileLog(Path.Combine(DataFolder, "pindrel.log"), keepsInfo: Setting("PINDREL_LOG") == "info");
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crash.ExceptionObject);
+
+        // A crash is also kept apart from the log, which a flood of other lines may have rotated away since.
+        var crashes = new FileLog(Path.Combine(DataFolder, "crashes.log"), keepsInfo: false, CrashBytes);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crashes, crash.ExceptionObject);
         if (!HasDisplay)
             return Refuse(NoDisplay);
         try
@@ -44,7 +49,7 @@ public static class DesktopApp
         }
         catch (Exception crash)
         {
-            ReportCrash(log, crash);
+            ReportCrash(log, crashes, crash);
             return 1;
         }
     }
@@ -98,9 +103,10 @@ public static class DesktopApp
         return 1;
     }
 
-    private static void ReportCrash(FileLog log, object crash)
+    private static void ReportCrash(FileLog log, FileLog crashes, object crash)
     {
         log.Write(LogLevel.Error, $"{crash}");
-        Console.Error.WriteLine($"Pindrel has crashed. The details are in {log.FilePath}");
+        crashes.Write(LogLevel.Error, $"{DateTime.Now:u} {crash}");
+        Console.Error.WriteLine($"Pindrel has crashed. The details are in {crashes.FilePath}");
     }
 }

@@ -42,6 +42,31 @@ public sealed class LabelTests : Sandbox
         Assert.Equal((size, fits), (layout.FontSize, layout.Fits));
     }
 
+    [Fact]
+    public void A_line_too_long_even_at_the_smallest_size_ends_in_an_ellipsis_within_its_box()
+    {
+        var label = Box("label", 2, 1)
+            .Add(new Label { Text = "一二三四五六七八", FontSize = 60, EndsInEllipsis = true });
+
+        var layout = label.Layout;
+        var glyphs = layout.Glyphs.ToArray();
+        Assert.Equal(("一二三四…", Label.SmallestFontSize, false), (Spell(glyphs), layout.FontSize, layout.Fits));
+        Assert.InRange(glyphs[^1].Pen.X + Units.FromPixels(layout.FontSize), 0.8f, 1);
+
+        label.Wraps = true;
+        Assert.DoesNotContain(label.Layout.Glyphs.ToArray(), glyph => glyph.CodePoint == '…');
+        (label.Wraps, label.EndsInEllipsis) = (false, false);
+        Assert.Equal("一二三四五六七八", Spell(label.Layout.Glyphs.ToArray()));
+    }
+
+    [Fact]
+    public void A_character_that_the_face_cannot_draw_is_shown_as_its_replacement()
+    {
+        var label = Box("label", 99, 1).Add(new Label { Text = "a\u0007b\u001B[2J", IsRichText = false });
+
+        Assert.Equal("a\uFFFDb\uFFFD[2J", Spell(label.Layout.Glyphs.ToArray()));
+    }
+
     private static string Spell(IEnumerable<Glyph> glyphs) =>
         string.Concat(glyphs.Select(glyph => (char)glyph.CodePoint));
 }

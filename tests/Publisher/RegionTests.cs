@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Kelmora.Tests.Publisher;
 
 public sealed class RegionTests
@@ -27,6 +29,38 @@ public sealed class RegionTests
 
         Assert.Equal(["GET /getIp HTTP/1.1"], server.Requests);
         Assert.Single(World.FindAll<AreaAdMgr>());
+    }
+
+    [Theory]
+    [InlineData("/", false)]
+    [InlineData("//getIp/?region=1#top", false)]
+    [InlineData("/", true)]
+    [InlineData("", true)]
+    public void A_host_with_a_path_or_an_IPv6_address_is_asked_at_the_service_path(string path, bool overIPv6)
+    {
+        using var server = new RegionServer(200, Shenzhen, overIPv6 ? IPAddress.IPv6Loopback : null);
+        var host = server.Address + path;
+        using var game = TestGame.Launch(new GameOptions { Settings = { [AreaAdMgr.HostSetting] = host } });
+
+        server.Serve(game, () => AreaAdMgr.Ins.是禁区);
+
+        Assert.Equal(["GET /getIp HTTP/1.1"], server.Requests);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(AreaAdMgr.LongestReply, false)]
+    public void Only_the_start_of_an_endless_reply_is_read_and_searched(int blanksBefore, bool listed)
+    {
+        const long Endless = 400L << 20;
+        using var server = new RegionServer(200, Shenzhen, before: blanksBefore, after: Endless);
+        using var game = TestGame.Launch(new GameOptions { Settings = { [AreaAdMgr.HostSetting] = server.Address } });
+        var gate = AreaAdMgr.Ins;
+        gate.是禁区 = !listed;
+
+        server.Serve(game, () => gate.是禁区 == listed);
+
+        Assert.InRange(server.Sent, AreaAdMgr.LongestReply, Endless / 10);
     }
 
     [Fact]
@@ -112,7 +146,7 @@ public sealed class RegionTests
     {
         public int Requests { get; private set; }
 
-        public Task<string> GetText(Uri address)
+        public Task<string> GetText(Uri address, int longestBytes)
         {
             Requests++;
             return Task.FromException<string>(new HttpRequestException("No network in this test."));

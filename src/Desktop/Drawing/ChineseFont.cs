@@ -14,6 +14,7 @@ public sealed class ChineseFont : ITypeface, IDisposable
 
     private readonly SKFont _font;
     private readonly Dictionary<int, float> _advances = [];
+    private readonly Dictionary<int, bool> _hasGlyph = [];
 
     private ChineseFont(SKTypeface face) =>
         _font = new SKFont(face) { Hinting = SKFontHinting.None, LinearMetrics = true };
@@ -27,7 +28,12 @@ public sealed class ChineseFont : ITypeface, IDisposable
         return face is null ? null : new ChineseFont(face);
     }
 
-    public bool HasGlyph(int codePoint) => _font.ContainsGlyph(codePoint);
+    public bool HasGlyph(int codePoint)
+    {
+        if (!_hasGlyph.TryGetValue(codePoint, out var has))
+            _hasGlyph[codePoint] = has = _font.ContainsGlyph(codePoint);
+        return has;
+    }
 
     public float Advance(int codePoint)
     {

@@ -18,4 +18,10 @@ public static class Log
 
     /// <summary>Logs a text, or an exception with its stack.</summary>
     public static void Error(object line) => Sink.Write(LogLevel.Error, $"{line}");
+
+    internal static void Write(LogLevel level, string line)
+    {
+        if (level != LogLevel.Info || KeepsInfo)
+            Sink.Write(level, line);
+    }
 }

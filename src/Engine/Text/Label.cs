@@ -24,6 +24,12 @@ public sealed class Label : Graphic
     /// <summary>Breaks lines at the box's edge; otherwise only at line feeds.</summary>
     public bool Wraps { get; set; }
 
+    /// <summary>
+    /// Cuts a line that is too wide even at the smallest size short with an ellipsis. For text whose length nobody
+    /// here chose, such as a viewer's name; a number must never be cut.
+    /// </summary>
+    public bool EndsInEllipsis { get; set; }
+
     public TextAlignment Horizontal { get; set; } = TextAlignment.Centre;
 
     public TextAlignment Vertical { get; set; } = TextAlignment.Centre;
@@ -38,7 +44,8 @@ public sealed class Label : Graphic
         get
         {
             _layout ??= new TextLayout(World.Current.Platform.Typeface);
-            _layout.Update(new TextRequest(Text, IsRichText, FontSize, Object.Size, Wraps, Horizontal, Vertical));
+            _layout.Update(new TextRequest(
+                Text, IsRichText, FontSize, Object.Size, Wraps, EndsInEllipsis, Horizontal, Vertical));
             return _layout;
         }
     }

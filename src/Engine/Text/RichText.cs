@@ -9,6 +9,9 @@ internal static class RichText
     private const string ColorStart = "<color=#";
     private const int HexDigits = 6;
 
+    /// <summary>Stands in for a character that the typeface cannot draw, where it lacks the replacement too.</summary>
+    private const int Replacement = '?';
+
     public static void Parse(ReadOnlySpan<char> text, bool isRich, ITypeface typeface, List<Glyph> glyphs)
     {
         Color? color = null;
@@ -19,9 +22,19 @@ internal static class RichText
                 continue;
             Rune.DecodeFromUtf16(text, out var rune, out var length);
             text = text[length..];
-            glyphs.Add(new Glyph(rune.Value, rune.Value == '\n' ? 0 : typeface.Advance(rune.Value), color, isStruck));
+            if (rune.Value == '\n')
+            {
+                glyphs.Add(new Glyph('\n', 0, color, isStruck));
+                continue;
+            }
+            var shown = typeface.HasGlyph(rune.Value) ? rune.Value : StandIn(typeface);
+            glyphs.Add(new Glyph(shown, typeface.Advance(shown), color, isStruck));
         }
     }
+
+    /// <summary>The face's own replacement character, or else a question mark, rather than an empty box.</summary>
+    private static int StandIn(ITypeface typeface) =>
+        typeface.HasGlyph(Rune.ReplacementChar.Value) ? Rune.ReplacementChar.Value : Replacement;
 
     private static bool TakeTag(ref ReadOnlySpan<char> text, ref Color? color, ref bool isStruck)
     {

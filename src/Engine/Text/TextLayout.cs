@@ -13,6 +13,11 @@ public sealed class TextLayout
     private const string NeverFirst = "，。、！？：；）】》」』”’…～,.!?:;)%金";
     private const string NeverLast = "（【《「『“‘(+";
 
+    /// <summary>Ends a line that is too long for its box even at the smallest size.</summary>
+    private const int Ellipsis = '…';
+
+    private const float Slack = 0.001f;
+
     private readonly ITypeface _typeface;
     private readonly List<Glyph> _glyphs = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
@@ -33,7 +38,10 @@ public sealed class TextLayout
     /// <summary>Where the text lies in its box, in world units from the box's middle.</summary>
     public Rect Area { get; private set; }
 
-    /// <summary>False when the text is larger than its box even at the smallest size.</summary>
+    /// <summary>
+    /// False when the text is larger than its box even at the smallest size, also when its lines have been cut short
+    /// with an ellipsis.
+    /// </summary>
     public bool Fits { get; private set; }
 
     internal void Update(TextRequest request)
@@ -49,6 +57,12 @@ public sealed class TextLayout
         {
             FontSize = MathF.Max(FontSize - 2, Label.SmallestFontSize);
             BreakLines();
+        }
+        if (!Fits && request.EndsInEllipsis && !request.Wraps)
+        {
+            CutWideLines();
+            BreakLines();
+            Fits = false;
         }
         PlaceGlyphs();
     }
@@ -80,9 +94,27 @@ public sealed class TextLayout
             start = end;
         }
 
-        const float Slack = 0.001f;
         Size = new Vector2(widest, MathF.Max(0, _lines.Count - 1) * LineHeight + 1) * em;
         Fits = _request.Box == Vector2.Zero || (Size.X <= _request.Box.X + Slack && Size.Y <= _request.Box.Y + Slack);
+    }
+
+    private void CutWideLines()
+    {
+        var room = _request.Box.X / Units.FromPixels(FontSize) + Slack;
+        var ellipsis = _typeface.Advance(Ellipsis);
+        for (var line = _lines.Count - 1; line >= 0; line--)
+        {
+            var (start, end, width) = _lines[line];
+            if (width <= room)
+                continue;
+            var kept = start;
+            for (var used = ellipsis; kept < end && used + _glyphs[kept].Advance <= room; kept++)
+                used += _glyphs[kept].Advance;
+            var last = _glyphs[Math.Max(start, kept - 1)];
+            var lineEnd = end > start && _glyphs[end - 1].CodePoint == '\n' ? end - 1 : end;
+            _glyphs.RemoveRange(kept, lineEnd - kept);
+            _glyphs.Insert(kept, last with { CodePoint = Ellipsis, Advance = ellipsis });
+        }
     }
 
     private int EndOfLine(int start, float room)

@@ -7,5 +7,6 @@ internal readonly record struct TextRequest(
     float FontSize,
     Vector2 Box,
     bool Wraps,
+    bool EndsInEllipsis,
     TextAlignment Horizontal,
     TextAlignment Vertical);

@@ -3,8 +3,16 @@ using System.Diagnostics.CodeAnalysis;
 /// <summary>Finds out whether the player is in a restricted region, and whether China is at work today.</summary>
 public sealed partial class AreaAdMgr : Component
 {
-    /// <summary>Names the region service: a host, reached over HTTPS, or an address with a scheme of its own.</summary>
+    /// <summary>
+    /// Names the region service: a host, host:port, [v6] or [v6]:port, reached over HTTPS, or the same after
+    /// "http://" or "https://". Whatever path follows it, the request is for the service's own.
+    /// </summary>
     public const string HostSetting = "PINDREL_REGION_HOST";
+
+    /// <summary>The reply is a small JSON object; what lies beyond this many bytes is never read.</summary>
+    public const int LongestReply = 64 << 10;
+
+    private const string ServicePath = "/getIp";
 
     public const bool useRealTime = true;
     public const long cancelRestrictionTime = 9999L * 24 * 60 * 60;
@@ -49,8 +57,17 @@ public sealed partial class AreaAdMgr : Component
     private static bool TryGetAddress([NotNullWhen(true)] out Uri? address)
     {
         address = null;
-        return World.Current.Platform.Setting(HostSetting) is { } host
-            && Uri.TryCreate($"{(host.Contains("://") ? "" : "https://")}{host}/getIp", UriKind.Absolute, out address);
+        if (World.Current.Platform.Setting(HostSetting) is not { } setting)
+            return false;
+        var schemeEnd = setting.IndexOf("://", StringComparison.Ordinal);
+        var scheme = schemeEnd < 0 ? Uri.UriSchemeHttps : setting[..schemeEnd].ToLowerInvariant();
+        var rest = schemeEnd < 0 ? setting : setting[(schemeEnd + 3)..];
+        var authority = rest[..(rest.IndexOfAny(['/', '?', '#']) is >= 0 and var end ? end : rest.Length)];
+        if (scheme != Uri.UriSchemeHttps && scheme != Uri.UriSchemeHttp
+            || !HostAddress.TryParse(authority, -1, out var host))
+            return false;
+        address = new UriBuilder(scheme, host.UriHost, host.Port, ServicePath).Uri;
+        return true;
     }
 
     private IEnumerable<Wait> CheckRegion()
@@ -60,7 +77,7 @@ public sealed partial class AreaAdMgr : Component
             Log.Info($"Region request failed: {HostSetting} names no host.");
             yield break;
         }
-        var request = World.Current.Platform.Network.GetText(address);
+        var request = World.Current.Platform.Network.GetText(address, LongestReply);
         while (!request.IsCompleted)
             yield return Wait.NextFrame;
         if (request.IsCompletedSuccessfully)

@@ -17,6 +17,7 @@ public static class TwitchSettingsScene
             Paragraph("Chat_Help", Theme.BodyText, RowWidth, 140, Theme.SoftInk).Localized(),
             LabelledRow("chat", "Chat_Channel", Field("Channel", "Chat_ChannelHint").Expose(out TextField channel)),
             LabelledRow("customers", "Chat_Status", status),
+            Paragraph("", Theme.BodyText, RowWidth - 40, 76, Theme.Lacquer).Named("Problem").Expose(out Label problem),
             Row(24,
                 Sign("Connect", "connect", "Chat_Connect", SignPaint.Green).Expose(out Button connect),
                 Sign("Disconnect", "disconnect", "Chat_Disconnect", SignPaint.Red).Expose(out Button disconnect))
@@ -27,6 +28,7 @@ public static class TwitchSettingsScene
             channelInputField = channel,
             connectedToImage = lamp,
             connectedText = words,
+            problemText = problem,
         };
         channel.Submitted += chat.Connect;
         connect.Clicked += chat.Connect;

@@ -83,7 +83,11 @@ public static class CustomerTemplate
         .With(new PatienceSlider { fillImage = fill, green = Color.Hex(0x8CE05A), red = Color.Hex(0xFF3B30) });
 
     private static SceneObject NameTag() => Box("hud/name-tag", 216, 34).Named("Name").Holding(
-        Text("", Theme.SmallText, 196, Color.White).At(0, -2).Set<Label>(label => label.IsRichText = false));
+        Text("", Theme.SmallText, 196, Color.White).At(0, -2).Set<Label>(label =>
+        {
+            label.IsRichText = false;
+            label.EndsInEllipsis = true;
+        }));
 
     private static SceneObject Plates()
     {

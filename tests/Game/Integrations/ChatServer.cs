@@ -10,16 +10,18 @@ internal sealed class ChatServer : IDisposable
     private const int MostFrames = 20_000;
     private const int MicrosecondsAFrame = 1000;
 
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener _listener;
     private readonly Socket _idle = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
     private readonly List<byte> _heard = [];
     private Socket? _client;
 
-    public ChatServer()
+    /// <param name="at">The loopback address to listen on, IPv4's by default; IPv6 is written [::1]:port.</param>
+    public ChatServer(IPAddress? at = null)
     {
+        _listener = new TcpListener(at ?? IPAddress.Loopback, 0);
         _listener.Start();
         _idle.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        Options = new GameOptions { Settings = { [Twitch.HostSetting] = _listener.LocalEndpoint.ToString()! } };
+        Options = new GameOptions { Settings = { [Twitch.HostSetting] = $"{_listener.LocalEndpoint}" } };
     }
 
     public GameOptions Options { get; }

@@ -1,11 +1,16 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Kelmora.Tests.Integrations;
 
 public sealed class ChatTests
 {
-    [Fact]
-    public void The_client_logs_in_anonymously_answers_pings_and_notices_a_hang_up()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_client_logs_in_anonymously_answers_pings_and_notices_a_hang_up(bool overIPv6)
     {
-        using var server = new ChatServer();
+        using var server = new ChatServer(overIPv6 ? IPAddress.IPv6Loopback : null);
         using var game = TestGame.AtTheMainMenu(server.Options);
         var chat = game.Machine.TwitchIntegration;
 
@@ -94,19 +99,23 @@ public sealed class ChatTests
 
         game.Tap("Connect");
         game.RunFor(5);
-        Assert.Equal("not connected", panel.connectedText.Text);
+        Assert.Equal(("not connected", Text("Chat_Connecting")), (panel.connectedText.Text, panel.problemText.Text));
+        game.RunFor((float)Twitch.PatienceSeconds - 5);
+        Assert.Equal(("not connected", Text("Chat_NoAnswer")), (panel.connectedText.Text, panel.problemText.Text));
         game.Tap("Disconnect");
 
         Assert.True(network.WasCalledOff);
+        Assert.Equal("", panel.problemText.Text);
         game.Tap("Back");
         game.RunUntil(() => World.Find<TwitchSettingsPanel>() is null);
     }
 
     [Theory]
-    [InlineData(Breakage.Refused)]
-    [InlineData(Breakage.HungUp)]
-    [InlineData(Breakage.Reset)]
-    public void A_refused_closed_or_broken_connection_is_logged_and_the_panel_says_not_connected(Breakage breakage)
+    [InlineData(Breakage.Refused, "Chat_Refused")]
+    [InlineData(Breakage.HungUp, "Chat_Lost")]
+    [InlineData(Breakage.Reset, "Chat_Lost")]
+    public void A_refused_closed_or_broken_connection_is_logged_and_the_panel_says_what_happened(
+        Breakage breakage, string saying)
     {
         using var server = new ChatServer();
         using var game = TestGame.AtTheMainMenu(server.Options);
@@ -126,13 +135,77 @@ public sealed class ChatTests
         game.Step();
 
         Assert.Equal(("not connected", Color.Red), (panel.connectedText.Text, panel.connectedToImage.Color));
+        Assert.Equal(Text(saying), panel.problemText.Text);
         Assert.Null(game.Machine.TwitchIntegration.ConnectedChannelName);
+    }
+
+    [Fact]
+    public void A_chat_host_setting_that_is_no_address_is_named_on_the_panel_and_nothing_is_dialled()
+    {
+        var network = new SilentNetwork();
+        var options = new GameOptions { Network = network, Settings = { [Twitch.HostSetting] = "[::1:6667" } };
+        using var game = TestGame.AtTheMainMenu(options);
+        var panel = OpenChatPanel(game);
+
+        game.Tap("Connect");
+        game.Step();
+
+        Assert.Equal(("not connected", Text("Chat_BadHost")), (panel.connectedText.Text, panel.problemText.Text));
+        Assert.Equal(0, network.Calls);
+    }
+
+    [Theory]
+    [InlineData(SocketError.HostNotFound, "Chat_NotFound")]
+    [InlineData(SocketError.NetworkUnreachable, "Chat_Failed")]
+    [InlineData(SocketError.TimedOut, "Chat_NoAnswer")]
+    public void A_server_that_cannot_be_found_or_reached_is_named_on_the_panel(SocketError failure, string saying)
+    {
+        using var game = TestGame.AtTheMainMenu(new GameOptions { Network = new FailingNetwork(failure) });
+        var panel = OpenChatPanel(game);
+
+        game.Tap("Connect");
+        game.Step();
+
+        Assert.Equal(("not connected", Text(saying)), (panel.connectedText.Text, panel.problemText.Text));
+        Assert.Single(game.Log.Take(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("x JOIN #other")]
+    [InlineData("my-channel")]
+    [InlineData("kanäle")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz")]
+    [InlineData("#")]
+    public void A_name_that_is_no_channels_keeps_the_joined_channel_and_the_panel_says_why(string typed)
+    {
+        using var server = new ChatServer();
+        using var game = TestGame.AtTheMainMenu(server.Options);
+        var panel = OpenChatPanel(game);
+        game.Tap("Connect");
+        server.Admit(game);
+        var heard = server.Heard;
+
+        game.Tap("Channel");
+        game.Type(new string('\b', "MyChannel".Length) + typed);
+        game.Tap("Connect");
+        server.Serve(game, () => game.Log.Take(LogLevel.Warning).Length > 0);
+        game.Step();
+
+        Assert.Equal(("connected", Text("Chat_BadName")), (panel.connectedText.Text, panel.problemText.Text));
+        Assert.Equal("MyChannel", game.Machine.TwitchIntegration.ConnectedChannelName);
+        server.Send(":bob!b@host PRIVMSG #mychannel :still here\r\n");
+        List<string> messages = [];
+        Twitch.OnMessageReceived += (user, text) => messages.Add(text);
+        server.Serve(game, () => messages.Count > 0);
+        Assert.Equal(heard, server.Heard);
     }
 
     [Theory]
     [InlineData("mychannel", true)]
     [InlineData("a b", false)]
     [InlineData("a\r\nPRIVMSG #b :hello", false)]
+    [InlineData("my-channel", false)]
+    [InlineData("ich_bin_fünfundzwanzig", false)]
     public void A_refused_connection_or_a_multi_word_name_is_logged_and_sends_nothing(string channel, bool refused)
     {
         using var server = new ChatServer();
@@ -147,6 +220,59 @@ public sealed class ChatTests
         Assert.Empty(server.Heard);
     }
 
+    [Fact]
+    public void A_viewers_name_fits_its_tag_however_long_it_is_and_whatever_it_holds()
+    {
+        using var server = new ChatServer();
+        using var game = TestGame.OnTheFloor(server.Options with { Typeface = new FaceWithoutEmoji() });
+        game.Machine.TwitchIntegration.Connect("MyChannel");
+        server.Admit(game);
+
+        server.Send(
+            $":{new string('W', Twitch.LongestName)}!x PRIVMSG #c :!order 1\r\n"
+            + $":{new string('m', 5000)}!x PRIVMSG #c :!order 1\r\n:a😀\u0007阿丽!x PRIVMSG #c :!order 1\r\n");
+        Dictionary<char, (string Kept, string Shown, bool Inside)> tags = [];
+        game.RunUntil(() =>
+        {
+            foreach (var carrier in Carriers(game).Where(carrier => !tags.ContainsKey(carrier.TwitchUser![0])))
+            {
+                var tag = carrier.OverheadNameLabel;
+                tags[carrier.TwitchUser![0]] = (carrier.TwitchUser, Shown(tag), IsInside(tag));
+            }
+            return tags.Count == 3;
+        });
+
+        Assert.Equal("a\uFFFD?阿丽", tags['a'].Shown);
+        Assert.Equal((new string('W', Twitch.LongestName), true), (tags['W'].Kept, tags['W'].Shown.EndsWith('…')));
+        Assert.Equal((new string('m', Twitch.LongestName), true), (tags['m'].Kept, tags['m'].Shown.EndsWith('…')));
+        Assert.All(tags.Values, tag => Assert.True(tag.Inside));
+    }
+
+    [Fact]
+    public void A_flood_of_wrong_orders_leaves_only_a_few_short_lines_in_the_log()
+    {
+        const int Lines = 300;
+        using var server = new ChatServer();
+        using var game = TestGame.OnTheFloor(server.Options);
+        game.ExpectsErrors = true;
+        var messages = 0;
+        Twitch.OnMessageReceived += (_, _) => messages++;
+        game.Machine.TwitchIntegration.Connect("MyChannel");
+        server.Admit(game);
+
+        for (var line = 0; line < Lines; line++)
+            server.Send($":eve!e@host PRIVMSG #mychannel :!order \u001B[2J{new string('9', 1000)}x\u0007\r\n");
+        game.RunUntil(() => messages == Lines);
+
+        var errors = game.Log.Take(LogLevel.Error);
+        Assert.Equal(20, errors.Length);
+        Assert.All(errors, error => Assert.InRange(error.Length, 1, 160));
+        game.PressBack();
+        game.Tap("Quit");
+        game.RunUntilIn<MainMenuState>();
+        Assert.Contains($"Chat: {Lines - 20} more lines", string.Join('\n', game.Log.Take(LogLevel.Warning)));
+    }
+
     public enum Breakage
     {
         Refused,
@@ -154,15 +280,27 @@ public sealed class ChatTests
         Reset,
     }
 
+    /// <summary>A network on which every connect fails at once, as the system says it does.</summary>
+    private sealed class FailingNetwork(SocketError failure) : INetwork
+    {
+        public Task<string> GetText(Uri address, int longestBytes) => new TaskCompletionSource<string>().Task;
+
+        public Task<Stream> Connect(string host, int port, CancellationToken cancellation) =>
+            Task.FromException<Stream>(new SocketException((int)failure));
+    }
+
     /// <summary>A network on which a connection is never answered.</summary>
     private sealed class SilentNetwork : INetwork
     {
         public bool WasCalledOff { get; private set; }
 
-        public Task<string> GetText(Uri address) => new TaskCompletionSource<string>().Task;
+        public int Calls { get; private set; }
+
+        public Task<string> GetText(Uri address, int longestBytes) => new TaskCompletionSource<string>().Task;
 
         public async Task<Stream> Connect(string host, int port, CancellationToken cancellation)
         {
+            Calls++;
             try
             {
                 await Task.Delay(Timeout.Infinite, cancellation);
@@ -173,6 +311,32 @@ public sealed class ChatTests
             }
             throw new InvalidOperationException("An endless wait has ended.");
         }
+    }
+
+    private static string Text(string key) => LocalizationManager.Ins.GetLocalizedText(key);
+
+    private static Customer[] Carriers(TestGame game) =>
+        [.. game.Restaurant.Customers.Where(customer => customer.TwitchUser is { Length: > 0 })];
+
+    /// <summary>Whether every glyph of a label lies within its box.</summary>
+    private static bool IsInside(Label label)
+    {
+        var layout = label.Layout;
+        var (em, half) = (Units.FromPixels(layout.FontSize), label.Object.Size.X / 2 + 0.001f);
+        return layout.Glyphs.ToArray().All(glyph => glyph.Pen.X >= -half && glyph.Pen.X + glyph.Advance * em <= half);
+    }
+
+    private static string Shown(Label label) =>
+        string.Concat(label.Layout.Glyphs.ToArray().Select(glyph => char.ConvertFromUtf32(glyph.CodePoint)));
+
+    /// <summary>A face like the game's, which has Chinese and Latin letters but no pictures of faces.</summary>
+    private sealed class FaceWithoutEmoji : ITypeface
+    {
+        private readonly BlockTypeface _face = new();
+
+        public float Advance(int codePoint) => _face.Advance(codePoint);
+
+        public bool HasGlyph(int codePoint) => codePoint <= char.MaxValue && _face.HasGlyph(codePoint);
     }
 
     /// <summary>From the pause menu or the main menu to the chat panel, with a channel typed in.</summary>

@@ -14,6 +14,10 @@ internal static class PublisherShots
             game.Tap("Settings");
             game.Tap("Chat");
             Shoot(camera, game, "chat-settings");
+            game.Tap("Channel");
+            game.Type("x JOIN #other");
+            game.Tap("Connect");
+            Shoot(camera, game, "chat-settings-refused-name");
         }
         TakeStoreScenes(camera);
     }

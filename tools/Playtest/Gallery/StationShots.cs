@@ -14,7 +14,7 @@ internal static class StationShots
         ExtrasAndRefill(camera);
     }
 
-    /// <summary>The frog at work beside a stocked shelf, a bard who wants juice, and a viewer's order.</summary>
+    /// <summary>The frog at work beside a stocked shelf, a bard who wants juice, and viewers' orders.</summary>
     private static void JuiceAndChat(Photographer camera)
     {
         using var game = TestGame.OnTheFloor(camera.Options);
@@ -22,6 +22,10 @@ internal static class StationShots
         game.Run.AddAugment(game.Augment("RecipeStrawberryJuice"));
         game.Step();
         floor.OrderQueue.OnMessageReceived("mochi_mei", "!order 1");
+
+        // The service's longest name, and one with characters that the typeface lacks.
+        floor.OrderQueue.OnMessageReceived("Wasabi_Warlord_Of_Tuesday", "!order 1");
+        floor.OrderQueue.OnMessageReceived("🍣阿丽🍣", "!order 1");
         for (var seat = 1; seat < 4; seat++)
             floor.SpawnCustomerInSpecificSeat(floor.Seats.GetSeatByIndex(seat)!, isLandlord: false);
 

@@ -25,6 +25,12 @@ public sealed class ChatConnection : IDisposable
     /// <summary>Why the connection is over, once it is and every line before that has been handed out.</summary>
     public string? Failure { get; private set; }
 
+    /// <summary>The socket's own word for the failure, when it gave one.</summary>
+    public SocketError? FailureCode { get; private set; }
+
+    /// <summary>The connection was made, whatever has become of it since.</summary>
+    public bool HasStood => _connecting.IsCompletedSuccessfully;
+
     /// <summary>Queues a line; it goes out once the connection stands.</summary>
     public void Send(string line)
     {
@@ -47,6 +53,7 @@ public sealed class ChatConnection : IDisposable
         catch (Exception failure) when (failure is IOException or SocketException or ArgumentException)
         {
             Failure = failure.Message;
+            FailureCode = (failure as SocketException ?? failure.InnerException as SocketException)?.SocketErrorCode;
         }
 
         return _received.TakeLine();

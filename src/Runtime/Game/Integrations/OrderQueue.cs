@@ -7,7 +7,11 @@ public sealed class OrderQueue : Component
 {
     private const string Command = "!order";
 
+    /// <summary>Enough of a wrong number to recognise it in the log.</summary>
+    private const int LongestLoggedArgument = 40;
+
     private readonly Queue<OrderQueueOrder> _orders = new();
+    private readonly LogThrottle _mistakes = new("Chat", linesPerMinute: 20);
 
     /// <summary>Removes and gives the oldest order, if any is waiting.</summary>
     public OrderQueueOrder? TakeOrder() => _orders.TryDequeue(out var order) ? order : null;
@@ -18,12 +22,19 @@ public sealed class OrderQueue : Component
             || message.Split(' ') is not [_, var argument, ..])
             return;
         if (!int.TryParse(argument, CultureInfo.InvariantCulture, out var number))
-            Log.Error($"Chat: '{argument}' is not the number of a recipe.");
+        {
+            var shown = LogText.Clipped(argument, LongestLoggedArgument);
+            _mistakes.Error($"Chat: '{shown}' is not the number of a recipe.");
+        }
         else if (number > 0 && RunData.ActiveData.GetRecipeByIndex(number - 1) is { } dish)
             _orders.Enqueue(new OrderQueueOrder(user, dish));
     }
 
     protected override void OnEnable() => Twitch.OnMessageReceived += OnMessageReceived;
 
-    protected override void OnDisable() => Twitch.OnMessageReceived -= OnMessageReceived;
+    protected override void OnDisable()
+    {
+        Twitch.OnMessageReceived -= OnMessageReceived;
+        _mistakes.Flush();
+    }
 }

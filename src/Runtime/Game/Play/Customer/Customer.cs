@@ -77,10 +77,10 @@ public sealed class Customer : Component
         overheadName.IsActive = order.Any(entry => entry.IsOrderedByTwitch);
         if (overheadName.IsActive)
         {
-            TwitchUser = twitchUserName;
+            TwitchUser = twitchUserName is null ? null : Twitch.KeptName(twitchUserName);
             overheadName.LocalPosition = _selectedConfig.GetNameAnchor().LocalPosition;
             OverheadNameLabel.IsRichText = false;
-            OverheadNameLabel.Text = twitchUserName ?? "";
+            OverheadNameLabel.Text = TwitchUser ?? "";
         }
         CustomerOrder.SetOrder(order);
         CustomerOrder.Object.LocalPosition = _selectedConfig.GetOrderAnchor().LocalPosition;
