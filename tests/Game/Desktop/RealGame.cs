@@ -8,6 +8,9 @@ internal sealed class RealGame : IDisposable
     private const int MostLooks = 300;
     private const int MillisecondsBetweenLooks = 200;
 
+    /// <summary>How the runtime's list of compiled methods names a stub that reflection emitted.</summary>
+    private const string StubMark = "(dynamicClass):InvokeStub_";
+
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("pindrel-test");
     private readonly Process? _server;
     private readonly string _display = "";
@@ -24,6 +27,8 @@ internal sealed class RealGame : IDisposable
         launch.Environment["PINDREL_LOG"] = "info";
         launch.Environment["ALSOFT_DRIVERS"] = "null";
         launch.Environment.Remove("WAYLAND_DISPLAY");
+        launch.Environment["DOTNET_JitDisasmSummary"] = "1";
+        launch.Environment["DOTNET_JitStdOutFile"] = CompiledListPath;
         if (!hasFonts)
         {
             launch.Environment["FONTCONFIG_FILE"] = Path.Combine(_home.FullName, "fonts.conf");
@@ -35,6 +40,17 @@ internal sealed class RealGame : IDisposable
     public Process Process { get; }
 
     public string Log => string.Concat(Files("pindrel.log").Select(File.ReadAllText));
+
+    /// <summary>
+    /// The stubs that reflection emitted so far to call a member it was handed. Collected, such a stub stops the
+    /// Windows archive under Wine, so the game makes none.
+    /// </summary>
+    public string[] ReflectionStubs => File.Exists(CompiledListPath)
+        ? [.. File.ReadLines(CompiledListPath).Select(line => line.Split(StubMark, 2)).Where(parts => parts.Length == 2)
+            .Select(parts => "InvokeStub_" + parts[1].Split('(')[0])]
+        : [];
+
+    private string CompiledListPath => Path.Combine(_home.FullName, "compiled.txt");
 
     public string[] Files(string pattern) => Directory.GetFiles(_home.FullName, pattern, SearchOption.AllDirectories);
 

@@ -69,6 +69,7 @@ public sealed class WindowTests
 
         AssertPictureIsDrawn(game);
         Assert.DoesNotContain("[Error]", game.Log);
+        Assert.Empty(game.ReflectionStubs);
     }
 
     [LinuxFact]
@@ -149,6 +150,7 @@ public sealed class WindowTests
 
         Assert.Equal(0, game.Process.ExitCode);
         Assert.DoesNotContain("[Error]", game.Log);
+        Assert.Empty(game.ReflectionStubs);
     }
 
     [LinuxFact]

@@ -1,12 +1,22 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Kelmora.Runtime.Game.Progress.Settings;
+using Kelmora.Runtime.Game.Run;
 
 namespace Kelmora.Runtime.Game.Progress;
 
 /// <summary>A stored document's text: one compact object, members named and ordered as the public fields.</summary>
 public static class DocumentJson
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, Converters = { new WholeNumber() } };
+    // Generated metadata, not reflection: reflection invokes a generic constructor for each member, and the stub that
+    // it emits for that stops the Windows archive under Wine once it is collected. The options include fields too,
+    // without which the generated metadata leaves them out and every document is "{}".
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = StoredDocumentJson.Default,
+        Converters = { new WholeNumber() },
+    };
 
     public static string Write<T>(T document) => JsonSerializer.Serialize(document, Options);
 
@@ -33,3 +43,10 @@ public static class DocumentJson
             writer.WriteNumberValue(value);
     }
 }
+
+/// <summary>Every stored document, with the records inside it.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(RunState))]
+[JsonSerializable(typeof(SaveGame))]
+[JsonSerializable(typeof(GameSettings))]
+internal sealed partial class StoredDocumentJson : JsonSerializerContext;
