@@ -63,6 +63,9 @@ internal sealed class ContentValue(JsonElement json, string file, string place, 
 
     public int PositiveWhole() => Whole() is > 0 and var whole ? whole : Wrong("above 0", 1);
 
+    public int WholeFrom(int least) => Whole() is var whole && (whole >= least || !IsWhole) ? whole
+        : Wrong($"at least {least}", least);
+
     public int WholeFrom(int least, int most) =>
         Whole() is var whole && (whole >= least && whole <= most || !IsWhole) ? whole
             : Wrong($"from {least} to {most}", least);

@@ -89,6 +89,15 @@ public sealed class ContentLoaderTests : IDisposable
         Assert.Equal([$"Balance/BaseValues.json: {mistake}"], Mistakes());
     }
 
+    [Fact]
+    public void A_floor_with_fewer_seats_than_the_first_lesson_needs_is_reported()
+    {
+        WriteSmallRun();
+        Change("Balance/Floor.json", json => json["seatCount"] = 1);
+
+        Assert.Equal(["Balance/Floor.json: seatCount: must be at least 2, but is 1"], Mistakes());
+    }
+
     [Theory]
     [InlineData("""{ "min": 3, "max": 1 }""", "conditions[0].range.max: must be min or above, but is 1")]
     [InlineData("""{ "min": -1, "max": 4 }""", "conditions[0].range.min: must be 0 or above, but is -1")]
@@ -103,7 +112,8 @@ public sealed class ContentLoaderTests : IDisposable
         Assert.Equal([$"Augments/Crowd.json: {mistake}"], Mistakes());
     }
 
-    /// <summary>The least content that loads without a mistake: one ingredient, one dish, its recipe and a run.</summary>
+    /// <summary>The least content that loads without a mistake: one ingredient, one dish, its recipe, a run and a
+    /// floor.</summary>
     private void WriteSmallRun()
     {
         Write("art/dot.svg", """
@@ -129,6 +139,11 @@ public sealed class ContentLoaderTests : IDisposable
               "augmentMaximums": [{ "group": "Recipe", "maximum": 5 }, { "group": "Cyan", "maximum": 2 }],
               "earlyPayPointBonus": { "min": 250, "max": 600 }, "rentsNeededForBoss": 2,
               "rents": [10, 20, 30, 40] }
+            """);
+        Write("Balance/Floor.json", """
+            { "seatCount": 6, "productionBeltSpeed": 2.5,
+              "riceCooker": { "product": "Rice", "productionTime": 5, "productionRate": 16, "productionCost": 180 },
+              "containers": [{ "ingredient": "Rice", "fillAmount": 12, "canPurchase": false }] }
             """);
     }
 
