@@ -55,7 +55,7 @@ internal static class AugmentKinds
         ],
         ["NumberOfDishes"] = it =>
         [
-            new NumberOfDishesUsageCondition { range = it["range"].Range() },
+            new NumberOfDishesUsageCondition { range = it["range"].OrderedRange() },
             .. it["mustContain"].Items()
                 .Select(name => new DishesContainIngredientFilter { dishMustContainIngredient = name.AsIngredient() }),
         ],

@@ -14,7 +14,17 @@ internal static class BalanceContent
         _ => null,
     };
 
-    private static BaseValues ReadBaseValues(ContentValue file) => new()
+    private static BaseValues ReadBaseValues(ContentValue file)
+    {
+        var values = ReadBaseValueFields(file);
+        // Each payment asks for the next entry, and the one after the last rent is shown once it is paid.
+        var asked = values.rentsNeededForBoss + 2;
+        if (values.rents.Length > 0 && values.rents.Length < asked)
+            file["rents"].Refuse($"a list of at least {asked} rents (rentsNeededForBoss + 2)");
+        return values;
+    }
+
+    private static BaseValues ReadBaseValueFields(ContentValue file) => new()
     {
         baseConveyorSpeed = file["baseConveyorSpeed"].PositiveNumber(),
         sushiMatBaseTime = file["sushiMatBaseTime"].PositiveNumber(),
@@ -24,18 +34,18 @@ internal static class BalanceContent
         containerRefillTime = file["containerRefillTime"].PositiveNumber(),
         customerSpawnTickRate = new Vector2(
             file["customerSpawnTickRate"]["x"].PositiveNumber(), file["customerSpawnTickRate"]["y"].PositiveNumber()),
-        customerBaseTipRatio = file["customerBaseTipRatio"].Number(),
+        customerBaseTipRatio = file["customerBaseTipRatio"].NumberFrom(0, 1),
         customerPatienceTime = file["customerPatienceTime"].PositiveWhole(),
         startAugments = [.. file["startAugments"].AtLeastOneItem().Select(AugmentContent.AsAugment)],
         baseCustomerOrderTokens = PositiveWholes(file["baseCustomerOrderTokens"]),
         baseRerolls = file["baseRerolls"].Whole(),
-        gameIntensity = file["gameIntensity"].Range(),
+        gameIntensity = Intensity(file["gameIntensity"]),
         augmentMaximums = Array.ConvertAll(file["augmentMaximums"].AtLeastOneItem(), entry => new AugmentPerTypeMaximum
         {
             group = entry["group"].Choice<AugmentGroup>(),
             maximum = entry["maximum"].PositiveWhole(),
         }),
-        earlyPayPointBonus = file["earlyPayPointBonus"].Range(),
+        earlyPayPointBonus = PointBonus(file["earlyPayPointBonus"]),
         rentsNeededForBoss = file["rentsNeededForBoss"].PositiveWhole(),
         rents = PositiveWholes(file["rents"]),
     };
@@ -48,6 +58,23 @@ internal static class BalanceContent
         emptyDishCollectedBaseExperience = file["emptyDishCollectedBaseExperience"].Number(),
         poopCollectedBaseExperience = file["poopCollectedBaseExperience"].Number(),
     };
+
+    /// <summary>A factor on the game's speed: the boss's at max, the one after at min.</summary>
+    private static MinMax Intensity(ContentValue range)
+    {
+        var (min, max) = (range["min"], range["max"]);
+        var intensity = new MinMax(min.PositiveWhole(), max.PositiveWhole());
+        if (min.IsWhole && max.IsWhole && min.Whole() == max.Whole())
+            max.Refuse("other than min, since the game divides by max - min");
+        return intensity;
+    }
+
+    /// <summary>The points of a day; the boss's time divides them by max, which a day left whole earns.</summary>
+    private static MinMax PointBonus(ContentValue range)
+    {
+        var max = range["max"].PositiveWhole();
+        return new MinMax(range["min"].WholeFrom(0, max), max);
+    }
 
     private static int[] PositiveWholes(ContentValue list) =>
         Array.ConvertAll(list.AtLeastOneItem(), item => item.PositiveWhole());

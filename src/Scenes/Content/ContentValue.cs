@@ -18,6 +18,11 @@ internal sealed class ContentValue(JsonElement json, string file, string place, 
 
     public bool Exists => json.ValueKind != JsonValueKind.Undefined;
 
+    private bool IsNumber => json.ValueKind == JsonValueKind.Number;
+
+    /// <summary>Whether the value was read as a whole number, and so can be judged by its size.</summary>
+    public bool IsWhole => IsNumber && json.TryGetInt32(out _);
+
     public ContentValue this[string member]
     {
         get
@@ -48,17 +53,40 @@ internal sealed class ContentValue(JsonElement json, string file, string place, 
 
     public float PositiveNumber() => Number() is > 0 and var number ? number : Wrong("above 0", 1f);
 
+    public float NumberFrom(float least, float most) =>
+        Number() is var number && (number >= least && number <= most || !IsNumber) ? number
+            : Wrong($"from {least} to {most}", least);
+
     public int Whole(int? otherwise = null) => json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out var whole)
         ? whole
         : Absent(otherwise) ?? Wrong("a whole number", 1);
 
     public int PositiveWhole() => Whole() is > 0 and var whole ? whole : Wrong("above 0", 1);
 
+    public int WholeFrom(int least) => Whole() is var whole && (whole >= least || !IsWhole) ? whole
+        : Wrong($"at least {least}", least);
+
+    public int WholeFrom(int least, int most) =>
+        Whole() is var whole && (whole >= least && whole <= most || !IsWhole) ? whole
+            : Wrong($"from {least} to {most}", least);
+
     public bool Flag(bool? otherwise = null) => json.ValueKind is JsonValueKind.True or JsonValueKind.False
         ? json.GetBoolean()
         : Absent(otherwise) ?? Wrong("true or false", false);
 
-    public MinMax Range() => new(this["min"].Whole(), this["max"].Whole());
+    /// <summary>A range from min up to max that starts at 0 or above.</summary>
+    public MinMax OrderedRange()
+    {
+        var (min, max) = (this["min"].Whole(), this["max"].Whole());
+        if (min < 0 && this["min"].IsWhole)
+            this["min"].Refuse("0 or above");
+        if (max < min && this["max"].IsWhole)
+            this["max"].Refuse("min or above");
+        return new MinMax(min, max);
+    }
+
+    /// <summary>Notes that the value is not what the field wants, in the words of the other mistakes.</summary>
+    public void Refuse(string wanted) => Wrong<object?>(wanted, null);
 
     public T Choice<T>() where T : struct, Enum =>
         json.ValueKind == JsonValueKind.String && Enum.IsDefined(typeof(T), Text())

@@ -16,7 +16,8 @@ public sealed class FloorBalance
 
     internal static FloorBalance Read(ContentValue file) => new()
     {
-        seatCount = file["seatCount"].PositiveWhole(),
+        // The first lesson seats its guest in the second seat.
+        seatCount = file["seatCount"].WholeFrom(2),
         productionBeltSpeed = file["productionBeltSpeed"].PositiveNumber(),
         riceCooker = new RiceCookerStats
         {

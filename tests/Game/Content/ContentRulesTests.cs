@@ -67,6 +67,39 @@ public sealed class ContentRulesTests : IDisposable
             Assert.NotEqual(first.GetNameAsValue(), second.GetNameAsValue());
     }
 
+    /// <summary>
+    /// A recipe that can be laid from another's ingredients with more of them, or dearer ones, sells for more at the
+    /// start of a run, and every recipe to unlock beats the first. Rice costs what the cooker charges for a grain.
+    /// </summary>
+    [Fact]
+    public void A_recipe_with_more_or_dearer_ingredients_sells_for_more_and_every_new_one_beats_the_first()
+    {
+        var cooker = Resources.Require<FloorBalance>(FloorBalance.ResourcePath).riceCooker;
+        var first = (RecipeDish)Assert.Single(RunOwning().GetRecipes());
+        var price = Recipes.ToDictionary(dish => dish, dish =>
+            dish.GetSellingPriceWithEmptyRestaurantSnapshot(
+                RunOwning([.. Unlocking(dish).Where(augment => !Values.startAugments.Contains(augment))])));
+        var costs = Recipes.ToDictionary(dish => dish, dish => dish.ingredients
+            .Select(food => food == cooker.product ? (float)cooker.productionCost / cooker.productionRate : food.cost)
+            .OrderDescending().ToArray());
+
+        foreach (var dish in Recipes.Where(dish => dish != first))
+            Assert.True(price[dish] > price[first], $"{dish.Name} sells for {price[dish]}, {first.Name} for {price[first]}");
+        foreach (var (richer, plainer) in Pairs(Recipes).SelectMany(pair => new[] { pair, (pair.Item2, pair.Item1) }))
+        {
+            if (Outweighs(costs[richer], costs[plainer]))
+                Assert.True(
+                    price[richer] > price[plainer],
+                    $"{richer.Name} sells for {price[richer]}, no more than {plainer.Name} at {price[plainer]}");
+        }
+
+        // Dearest first: at least as many ingredients, each at least as dear as its match, and not the same.
+        static bool Outweighs(float[] richer, float[] plainer) =>
+            richer.Length >= plainer.Length
+            && plainer.Select((cost, i) => richer[i] >= cost).All(holds => holds)
+            && !richer.SequenceEqual(plainer);
+    }
+
     [Fact]
     public void Cards_show_their_numbers_truly()
     {

@@ -37,7 +37,7 @@ public sealed class RestoreTests
         Assert.False(floor.IsShowingRefill);
 
         game.RunUntil(() => !game.Box("Moss").IsRefilling());
-        Assert.Equal(19, game.Box("Moss").CurrentAmount);
+        Assert.Equal(9 + game.Box("Moss").fillAmount, game.Box("Moss").CurrentAmount);
         Assert.Equal(money, game.Run.GetMoney());
     }
 

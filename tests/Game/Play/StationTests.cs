@@ -21,7 +21,7 @@ public sealed class StationTests
         Assert.Equal(money - batch, game.Run.GetMoney());
 
         game.RunUntil(() => !cooker.IsOn());
-        Assert.Equal(stock + 14, rice.CurrentAmount);
+        Assert.Equal(stock + cooker.riceCookerStats.productionRate, rice.CurrentAmount);
         Assert.True(cooker.steam.IsActive);
         game.Tap(cooker);
         Assert.True(cooker.IsOn());
@@ -65,7 +65,7 @@ public sealed class StationTests
         game.Tap(moss);
         Assert.Equal(9, moss.CurrentAmount);
         game.RunUntil(() => !moss.IsRefilling());
-        Assert.Equal(19, moss.CurrentAmount);
+        Assert.Equal(9 + moss.fillAmount, moss.CurrentAmount);
         Assert.False(moss.refillLabel.Object.IsActive);
 
         game.Tap(game.Restaurant.RefillToggle);
