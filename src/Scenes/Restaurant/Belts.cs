@@ -39,6 +39,6 @@ public static class Belts
             belt.endPosition,
             Node("Slats", seams).Following(slats =>
                 slats.LocalPosition = new Vector2(belt.Travelled * run % Units.FromPixels(SlatPitch), 0)),
-            Node("Dishes").Order(layer).With(belt).Following(DishTemplate.TagsOfBelt()));
+            Node("Dishes").Order(layer).With(belt).Following(DishTemplate.TagsOfBelt(layer)));
     }
 }

@@ -11,6 +11,9 @@ public static class FloorLayers
     public const int Plates = 50;
     public const int ServingBelt = 60;
     public const int ProductionBelt = 70;
+
+    /// <summary>The dishes' prices, over the dishes of both belts, so that no dish hides a price beside it.</summary>
+    public const int PriceTags = 80;
     public const int Hatches = 90;
     public const int Kitchen = 100;
     public const int ShopOverlay = 110;

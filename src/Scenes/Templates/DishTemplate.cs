@@ -36,15 +36,16 @@ public static class DishTemplate
     /// <summary>
     /// The copies of one roll ride close together and cost the same, so only the first shows the price. A belt calls
     /// this every frame; it keeps its dishes in the order of their places, so a copy rides right beside the next.
-    /// The tags that remain are then spread along the belt where dishes crowd, so that no price covers another.
+    /// The tags that remain are then spread along the belt where dishes crowd, so that no price covers another, and
+    /// lifted over the dishes of both belts, which ride close enough to cover each other's prices.
     /// </summary>
-    public static Action<SceneObject> TagsOfBelt()
+    public static Action<SceneObject> TagsOfBelt(int beltLayer)
     {
         var spread = new TagSpread();
-        return belt => ShareTags(belt, spread);
+        return belt => ShareTags(belt, spread, FloorLayers.PriceTags - beltLayer);
     }
 
-    private static void ShareTags(SceneObject belt, TagSpread spread)
+    private static void ShareTags(SceneObject belt, TagSpread spread, int tagOrder)
     {
         var dishes = belt.AllOnChildren<Dish>();
         var (previous, current) = ((Dish?)null, (Dish?)null);
@@ -52,7 +53,11 @@ public static class DishTemplate
         {
             var next = i < dishes.Length ? dishes[i] : null;
             if (current is not null)
-                TagOf(current).IsActive = !IsCopyAhead(current, previous) && !IsCopyAhead(current, next);
+            {
+                var tag = TagOf(current);
+                tag.IsActive = !IsCopyAhead(current, previous) && !IsCopyAhead(current, next);
+                tag.Parent!.SortingOrder = tagOrder;
+            }
             (previous, current) = (current, next);
         }
         SpreadTags(dishes, spread.Tags, spread.Rows);

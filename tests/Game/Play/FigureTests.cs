@@ -68,6 +68,24 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
+    public void A_price_on_the_serving_belt_is_drawn_over_a_dish_riding_below_it_on_the_production_belt()
+    {
+        using var game = RichFloor(0, 0);
+        var onigiri = FloorSteps.Dish("RiceOnigiri");
+        Dish Ride(ConveyorBelt belt) => game.Restaurant.ConstructDishForAnyBelt(
+            new FoodServing(onigiri, onigiri.GetIngredients()) { Price = DearDish }, belt);
+        var above = Ride(game.Restaurant.servingBelt);
+        var below = Ride(game.Restaurant.productionBelt);
+        game.Step(2);
+
+        // Sorting orders add up from the root, as the painter sums them.
+        static int Order(SceneObject thing) =>
+            thing.SortingOrder + (thing.Parent is { } parent ? Order(parent) : 0);
+        Assert.True(Order(above.priceLabel.Object) > Order(below.spriteRenderer.Object));
+        Assert.True(Order(below.priceLabel.Object) > Order(above.spriteRenderer.Object));
+    }
+
+    [Fact]
     public void Neighbours_who_pay_at_once_send_their_sums_up_apart_and_below_the_top_bar()
     {
         using var game = RichFloor(0, 0);
