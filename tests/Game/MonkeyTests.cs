@@ -71,4 +71,10 @@ public sealed class MonkeyTests
         var lost = Assert.Throws<PlayFailure>(() => new Auditor(auditor.Saved).Check(rolledBack));
         Assert.Contains("slot 0", lost.Message, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Seeds_past_the_largest_go_on_from_the_smallest()
+    {
+        Assert.Equal([int.MaxValue - 1, int.MaxValue, int.MinValue], Batch.Seeds(int.MaxValue - 1, 3));
+    }
 }
