@@ -7,8 +7,9 @@ public sealed class Bot
 {
     private const float ReadingSeconds = 3;
 
-    /// <summary>How long a screen that opens over the game is looked at before its first tap: such screens may
-    /// let a tap through only once they have been on show for a second.</summary>
+    /// <summary>How long the save-slot and game-over screens are looked at before their first tap: such screens may
+    /// let a tap through only once they have been on show for a second. The cards of a level-up are read for longer.
+    /// </summary>
     private const float LookingSeconds = 1.2f;
 
     private readonly TestGame _game;
@@ -37,7 +38,7 @@ public sealed class Bot
         if (state != _screen)
         {
             _screen = state;
-            if (state is ChooseSaveGameState or ChooseUpgradeState or GameDoneState)
+            if (state is ChooseSaveGameState or GameDoneState)
                 _nextMove = Math.Max(_nextMove, Clock.RealTime + LookingSeconds);
         }
         if (Clock.RealTime < _nextMove)
