@@ -42,6 +42,20 @@ public sealed class BotTests
         PlayUntil(game, bot, () => guest.EatenServings.Count > 0);
     }
 
+    [Fact]
+    public void The_bot_lets_the_save_slot_screen_show_for_a_second_before_it_picks_a_slot()
+    {
+        using var game = TestGame.AtTheMainMenu();
+        var bot = new Bot(game, Skill.Expert);
+        PlayUntil(game, bot, game.IsIn<ChooseSaveGameState>);
+        var opened = Clock.RealTime;
+
+        PlayUntil(game, bot, () => World.Find<ChooseSaveGame>()?.SelectedSlot is not null);
+
+        Assert.InRange(Clock.RealTime - opened, 1, 2);
+        PlayUntil(game, bot, game.IsIn<RestaurantState>);
+    }
+
     private static string[] OnMat(TestGame game) =>
         [.. game.Restaurant.Mat.GetIngredientsOnMat().Select(ingredient => ingredient.GetId())];
 
