@@ -19,7 +19,7 @@ public static class Batch
         var results = new ConcurrentDictionary<int, T>();
         var done = 0;
         Parallel.ForEach(
-            Partitioner.Create(Enumerable.Range(firstSeed, count), EnumerablePartitionerOptions.NoBuffering),
+            Partitioner.Create(Seeds(firstSeed, count), EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
             seed =>
             {
@@ -36,6 +36,10 @@ public static class Batch
         Console.Error.WriteLine();
         return [.. results.OrderBy(result => result.Key).Select(result => result.Value)];
     }
+
+    /// <summary>So many seeds from the first on; past the largest they go on from the smallest.</summary>
+    public static IEnumerable<int> Seeds(int first, int count) =>
+        Enumerable.Range(0, count).Select(offset => unchecked(first + offset));
 
     /// <summary>Prints rows in aligned columns; the first row is the heading.</summary>
     public static void PrintTable(IReadOnlyList<string[]> rows)

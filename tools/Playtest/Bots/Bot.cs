@@ -7,12 +7,18 @@ public sealed class Bot
 {
     private const float ReadingSeconds = 3;
 
+    /// <summary>How long the save-slot and game-over screens are looked at before their first tap: such screens may
+    /// let a tap through only once they have been on show for a second. The cards of a level-up are read for longer.
+    /// </summary>
+    private const float LookingSeconds = 1.2f;
+
     private readonly TestGame _game;
     private readonly Skill _skill;
     private readonly Random _luck;
     private readonly Cook _cook;
     private double _nextMove;
     private AugmentUI? _cardRead;
+    private GameState? _screen;
 
     public Bot(TestGame game, Skill skill, int seed = 1)
     {
@@ -28,11 +34,18 @@ public sealed class Bot
     /// <summary>Call once before every frame: it queues at most one tap or key, and never steps the game.</summary>
     public void Act()
     {
+        var state = World.Find<GameStateMachine>()?.CurrentState;
+        if (state != _screen)
+        {
+            _screen = state;
+            if (state is ChooseSaveGameState or GameDoneState)
+                _nextMove = Math.Max(_nextMove, Clock.RealTime + LookingSeconds);
+        }
         if (Clock.RealTime < _nextMove)
             return;
         _nextMove = Math.Max(_nextMove, Clock.RealTime - 0.5 / _skill.TapsPerSecond) + 1 / _skill.TapsPerSecond;
 
-        switch (World.Find<GameStateMachine>()?.CurrentState)
+        switch (state)
         {
             case GameDoneState:
                 _game.Hands.Tap(Vector2.Zero);
@@ -142,11 +155,13 @@ public sealed class Bot
     private bool TapFirst(params string[] names) =>
         Tap(names.Select(name => _game.FindTappable(name)?.FindInChildren<PointerTarget>()));
 
-    /// <summary>Taps the first of the things that a finger can reach.</summary>
+    /// <summary>Taps the first of the things that a finger can reach and that does not show itself disabled.</summary>
     private bool Tap(IEnumerable<Component?> wishes)
     {
         foreach (var thing in wishes)
         {
+            if (thing?.Object.FindInChildren<Control>() is { Interactable: false })
+                continue;
             if (thing is not null && _game.FindTapPoint(thing.Object) is { } point)
             {
                 _game.Hands.Tap(point);

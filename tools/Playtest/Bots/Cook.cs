@@ -12,6 +12,9 @@ internal sealed class Cook(TestGame game, Skill skill, Random luck)
 
     private IReadOnlyList<IIngredient> _plan = [];
 
+    /// <summary>The floor the plan was made on: a continued run is a new floor, with only its saved unlocks.</summary>
+    private Restaurant? _plannedOn;
+
     private Restaurant Restaurant => game.Restaurant;
 
     private IReadOnlyList<IIngredient> OnMat => Restaurant.Mat.GetIngredientsOnMat();
@@ -20,6 +23,8 @@ internal sealed class Cook(TestGame game, Skill skill, Random luck)
     public IEnumerable<Component?> Moves()
     {
         var restaurant = Restaurant;
+        if (restaurant != _plannedOn)
+            (_plan, _plannedOn) = ([], restaurant);
         if (WantsToPay())
             yield return restaurant.PiggyBank;
 
@@ -103,9 +108,11 @@ internal sealed class Cook(TestGame game, Skill skill, Random luck)
         return false;
     }
 
+    /// <summary>Whether the counter can give all of them: a locked container shows no stock and gives nothing.</summary>
     private bool IsInStock(IIngredient[] ingredients) => ingredients
         .CountBy(ingredient => ingredient)
-        .All(need => Restaurant.FindContainer(need.Key)?.CurrentAmount >= need.Value);
+        .All(need => Restaurant.FindContainer(need.Key) is { } container
+            && container.IsFoodUnlocked() && container.CurrentAmount >= need.Value);
 
     private Component? ContinueRoll()
     {

@@ -5,15 +5,17 @@ namespace Kelmora.Playtest;
 
 /// <summary>
 /// Keeps its own books of a run, and fails when a rent, a day's points or an augment is doubled or lost.
+/// It follows every slot, since a hasty tap on the save-slot screen may start or continue any of them.
 /// </summary>
-internal sealed class Auditor(Tally? saved = null)
+public sealed class Auditor(IReadOnlyDictionary<int, Tally>? saved = null)
 {
     private const float Rounding = 0.01f;
 
+    private readonly Dictionary<int, Tally> _saved = saved is null ? [] : new(saved);
     private Tally? _books;
 
-    /// <summary>The books as of the slot's last save; null while the slot is empty.</summary>
-    public Tally? Saved { get; private set; } = saved;
+    /// <summary>The books of each slot as of its last save; a slot that is empty has none.</summary>
+    public IReadOnlyDictionary<int, Tally> Saved => _saved;
 
     /// <summary>Call after every frame.</summary>
     public void Check(TestGame game)
@@ -25,7 +27,7 @@ internal sealed class Auditor(Tally? saved = null)
         }
 
         var run = game.Run;
-        var before = _books ?? Open(run, machine.baseValues);
+        var before = _books ?? Open(run, machine);
         var gained = run.GetPoints() - before.Points;
         var now = Read(run, before.DaysScored + (gained > 0 ? 1 : 0));
         _books = now;
@@ -47,31 +49,39 @@ internal sealed class Auditor(Tally? saved = null)
             CheckAugments(now, machine);
     }
 
-    /// <summary>Call with every text that is written to the slot.</summary>
-    public void NoteSave(TestGame game, string text)
+    /// <summary>Call with every text that is written to a slot.</summary>
+    public void NoteSave(TestGame game, int slot, string text)
     {
         if (text == "")
         {
-            Saved = null;
+            _saved.Remove(slot);
             return;
         }
 
         Check(game);
-        var books = _books ?? throw new PlayFailure("The slot was written while no run was on the floor.");
+        var books = _books ?? throw new PlayFailure($"Slot {slot} was written while no run was on the floor.");
+        var played = game.Machine.activeSaveGameSlotIndex;
+        if (slot != played)
+            throw new PlayFailure($"The run of slot {played} was written to slot {slot}.");
         var points = DocumentJson.Read<RunState>(text).progressState.points;
 
         // A save made while the landlord is leaving is already scored for the day.
-        Saved = books with { Points = points, DaysScored = books.DaysScored + (points > books.Points ? 1 : 0) };
+        _saved[slot] = books with { Points = points, DaysScored = books.DaysScored + (points > books.Points ? 1 : 0) };
     }
 
     private static Tally Read(RunData run, int daysScored) =>
         new(run.GetCountOfRentsPaid(), daysScored, run.GetPoints(), run.Exp.GetLevel(), run.Augments.Count);
 
-    private Tally Open(RunData run, BaseValues values)
+    private Tally Open(RunData run, GameStateMachine machine)
     {
-        var expected = Saved ?? new Tally { Augments = values.startAugments.Length };
+        var slot = machine.activeSaveGameSlotIndex;
+        var expected = _saved.TryGetValue(slot, out var saved)
+            ? saved
+            : new Tally { Augments = machine.baseValues.startAugments.Length };
         var found = Read(run, expected.DaysScored);
-        return found == expected ? found : throw new PlayFailure($"The run was left as {expected} but is {found}.");
+        return found == expected
+            ? found
+            : throw new PlayFailure($"The run of slot {slot} was left as {expected} but is {found}.");
     }
 
     private void CheckAugments(Tally now, GameStateMachine machine)

@@ -155,10 +155,11 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>What would leave the run under audit, close the game or reach for the network.</summary>
+    /// <summary>What would throw a run away, close the game or reach for the network. Any slot may be opened: the
+    /// auditor follows each.</summary>
     private bool IsOffLimits(PointerTarget? target) => (_state, target?.Object.Name) switch
     {
-        (ChooseSaveGameState, "Delete" or "Slot 1" or "Slot 2") or (MainMenuState, "Quit") => true,
+        (ChooseSaveGameState, "Delete") or (MainMenuState, "Quit") => true,
         (GenericSceneLoadedState, not (null or "Enter" or "Back")) => true,
         _ => false,
     };

@@ -17,7 +17,7 @@ public sealed partial class Monkey
 
     private readonly Random _luck;
     private readonly MonkeyReport _report = new();
-    private readonly List<(WatchedStore Store, Tally Books)> _saves = [];
+    private readonly List<(WatchedStore Store, int Slot, IReadOnlyDictionary<int, Tally> Books)> _saves = [];
     private readonly Dictionary<Type, int> _visits = [];
     private readonly Queue<string> _trail = [];
     private Auditor _auditor = new();
@@ -94,12 +94,12 @@ public sealed partial class Monkey
     {
         var playedOut = _hasEnded ? _saves.Count - 1 - _luck.Next(Math.Min(_saves.Count, 20)) : -1;
         _frameSeconds = FrameTimes[^1];
-        foreach (var (index, (store, books)) in _saves.Index())
+        foreach (var (index, (store, slot, books)) in _saves.Index())
         {
             _trail.Clear();
-            Note($"save {index} of {_saves.Count}");
+            Note($"save {index} of {_saves.Count}, in slot {slot}");
             (_store, _auditor, _hasEnded) = (store, new Auditor(books), false);
-            Launch();
+            Launch(slot);
             PlayUntil(() => _state is RestaurantState and not StartRestaurantState);
             var end = Clock.RealTime + ContinuedSeconds;
             PlayUntil(() => index == playedOut ? _hasEnded : Clock.RealTime > end);
@@ -116,11 +116,12 @@ public sealed partial class Monkey
         }
     }
 
-    private void Launch()
+    /// <summary>Starts the game afresh; the bot opens the slot given, while a prank may open another.</summary>
+    private void Launch(int slot = 0)
     {
         _game?.Dispose();
         _game = TestGame.Launch(new GameOptions { Seed = _luck.Next(), Store = _store });
-        _bot = new Bot(_game, Skill.Expert, _luck.Next());
+        _bot = new Bot(_game, Skill.Expert, _luck.Next()) { Slot = slot };
         Frame();
     }
 
@@ -151,14 +152,14 @@ public sealed partial class Monkey
         Note(state.GetType().Name);
     }
 
-    private void KeepSave(string text)
+    private void KeepSave(int slot, string text)
     {
-        NoteSave(text);
-        if (_auditor.Saved is { } books)
-            _saves.Add((_store.Copy(NoteSave), books));
+        NoteSave(slot, text);
+        if (_auditor.Saved.ContainsKey(slot))
+            _saves.Add((_store.Copy(NoteSave), slot, new Dictionary<int, Tally>(_auditor.Saved)));
     }
 
-    private void NoteSave(string text) => _auditor.NoteSave(_game, text);
+    private void NoteSave(int slot, string text) => _auditor.NoteSave(_game, slot, text);
 
     private void Note(string happening)
     {

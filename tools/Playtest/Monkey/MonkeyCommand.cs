@@ -16,7 +16,7 @@ internal static class MonkeyCommand
             var runs = (int)Math.Min(
                 Math.Ceiling((minutes - Played()) / MinutesPerRun), RunsPerCore * Environment.ProcessorCount);
             reports.AddRange(Batch.Play($"monkey, {Played():F0} of {minutes} minutes:", seed, runs, PlaySeed));
-            seed += runs;
+            seed = unchecked(seed + runs);
         }
 
         var stuck = reports.Count(report => report.IsStuck);
