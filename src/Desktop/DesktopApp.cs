@@ -33,10 +33,12 @@ public static class DesktopApp
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crashes, crash.ExceptionObject);
         if (!HasDisplay)
             return Refuse(NoDisplay);
+        var readingAhead = Task.CompletedTask;
         try
         {
-            Drawings.ReadAhead(Path.Combine(Platform.DefaultContentFolder, "art"));
-            AudioClip.ReadAhead(Platform.DefaultContentFolder);
+            readingAhead = Task.WhenAll(
+                Drawings.ReadAhead(Path.Combine(Platform.DefaultContentFolder, "art")),
+                AudioClip.ReadAhead(Platform.DefaultContentFolder));
             using var font = ChineseFont.Find();
             if (font is null)
                 return Refuse(NoFont);
@@ -51,6 +53,24 @@ public static class DesktopApp
         {
             ReportCrash(log, crashes, crash);
             return 1;
+        }
+        finally
+        {
+            // A process that ends while the pictures are still being parsed natively may crash on its way out, which
+            // would hide why it stopped: a refusal or a crash report comes sooner than the reading ends.
+            WaitQuietly(readingAhead);
+        }
+    }
+
+    private static void WaitQuietly(Task task)
+    {
+        try
+        {
+            task.Wait(TimeSpan.FromSeconds(30));
+        }
+        catch (AggregateException)
+        {
+            // What failed to be read ahead is read again, and reported, where it is needed.
         }
     }
 
