@@ -66,6 +66,10 @@ internal sealed class FrameBench : IDisposable
         Play(CrowdedFloor.SteadyFrames);
         game.Run.Exp.IncreaseXp(game.Run.Exp.GetHurdle());
         Play(TestGame.FramesPerSecond);
+
+        // The cards take no tap in their first moments, and those frames count too.
+        while (World.FindAll<TapGuard>().Any(guard => guard.IsGuarding))
+            Play(1);
         Tap(World.Require<AugmentUIParent>().GetInChildren<Button>());
         Tap(World.Require<AugmentUIParent>().confirmButton);
         Tap(game.Restaurant.RecipeBook);
