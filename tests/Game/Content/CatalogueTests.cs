@@ -121,7 +121,8 @@ public sealed partial class CatalogueTests
 
     /// <summary>
     /// Percentages change with balance, so they come only from the augment's variables. What a card may type in
-    /// is a count that its own rules fix: a threshold as the player reads it, a number of dishes in an order.
+    /// is a count that its own rules fix: a threshold as the player reads it, a number of dishes in an order, and a
+    /// recipe's multiplier, which its ingredients fix.
     /// </summary>
     [Fact]
     public void What_a_card_types_in_is_what_its_rules_hold()
@@ -135,9 +136,13 @@ public sealed partial class CatalogueTests
             var file = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, augment.Name + ".json")))!;
             var held = CountsHeldBy(file, game.Run.GetMaxAmountOfRecipes());
             var text = LocalizationManager.Ins.GetLocalizedText(augment.Name + "_Description");
-            if (augment.recipeToUnlock is RecipeDish recipe && !SameIngredients(augment, text, recipe))
-                faults.Add($"{augment.Name}: its list is not what goes into {recipe.Name}");
-            var typed = Placeholder().Replace(IngredientCount().Replace(text, ""), "");
+            if (augment.recipeToUnlock is RecipeDish recipe)
+            {
+                if (!SameIngredients(augment, text, recipe))
+                    faults.Add($"{augment.Name}: its list is not what goes into {recipe.Name}");
+                held.Add(recipe.ingredients.Sum(ingredient => ingredient.factor));
+            }
+            var typed = Placeholder().Replace(IngredientCount().Replace(Regex.Replace(text, "<[^>]*>", ""), ""), "");
             if (typed.Contains('%'))
                 faults.Add($"{augment.Name}: a percentage typed in");
             foreach (Match number in Number().Matches(typed))

@@ -100,6 +100,28 @@ public sealed class ContentRulesTests : IDisposable
             && !richer.SequenceEqual(plainer);
     }
 
+    /// <summary>
+    /// A recipe's card shows its price and its multiplier, so that a player can tell what the dish will sell for: the
+    /// price alone would make a cheap two-ingredient dish look the dearest.
+    /// </summary>
+    [Fact]
+    public void A_recipe_card_shows_the_price_and_multiplier_that_the_dish_sells_for_at_first()
+    {
+        var juice = Resources.Require<JuiceDish>("Dishes/StrawberryJuice");
+        foreach (var dish in Recipes.Append<ScriptableRecipe>(juice))
+        {
+            foreach (var augment in Unlocking(dish).Where(augment => !Values.startAugments.Contains(augment)))
+            {
+                var card = Regex.Replace(augment.GetDescription(0), "<[^>]*>", "");
+                var shown = Regex.Match(card, @"价格 ([\d,]+)金\D*?(?:×|倍率) \+?(\d+)");
+                Assert.True(shown.Success, $"{augment.Name} shows no price and multiplier: {card}");
+                var sells = int.Parse(shown.Groups[1].Value, NumberStyles.AllowThousands, CultureInfo.InvariantCulture)
+                    * int.Parse(shown.Groups[2].Value, CultureInfo.InvariantCulture);
+                Assert.Equal(dish.GetSellingPriceWithEmptyRestaurantSnapshot(RunOwning(augment)), sells);
+            }
+        }
+    }
+
     [Fact]
     public void Cards_show_their_numbers_truly()
     {
