@@ -9,6 +9,9 @@ public static class DishTemplate
     /// <summary>Room between two tags, in world units.</summary>
     private static readonly float TagGap = Units.FromPixels(4);
 
+    /// <summary>How far the hatches at the belts' ends reach in from the screen's edges.</summary>
+    private const float HatchWidth = 96;
+
     /// <summary>A bubble points at the food from its side, leaving the dish and its price in view.</summary>
     private const float FoodSide = 60;
 
@@ -64,19 +67,23 @@ public static class DishTemplate
     }
 
     /// <summary>
-    /// Lays the shown tags side by side, each as near its dish as the others let it: tags that would overlap are
-    /// joined into a row, which is centred on its dishes.
+    /// Lays the shown tags of the dishes on the screen side by side, each as near its dish as the others let it: tags
+    /// that would overlap are joined into a row, which is centred on its dishes. A dish out of sight keeps its tag.
     /// </summary>
     private static void SpreadTags(
         Dish[] dishes, List<(SceneObject Tag, float Aim, float Width)> tags,
         List<(int First, int Count, float Width, float Lefts)> rows)
     {
+        var onScreen = Units.FromPixels(ScreenWidth / 2);
         tags.Clear();
         foreach (var dish in dishes)
         {
             var tag = TagOf(dish);
-            if (tag.IsActiveInScene)
-                tags.Add((tag, dish.Object.Position.X, Units.FromPixels(TagWidth(dish.priceLabel)) + TagGap));
+            var aim = dish.Object.Position.X;
+            if (MathF.Abs(aim) > onScreen)
+                tag.LocalPosition = Vector2.Zero;
+            else if (tag.IsActiveInScene)
+                tags.Add((tag, aim, Units.FromPixels(TagWidth(dish.priceLabel)) + TagGap));
         }
         tags.Sort(static (a, b) => a.Aim.CompareTo(b.Aim));
 
@@ -94,6 +101,7 @@ public static class DishTemplate
             }
             rows.Add(row);
         }
+        KeepOnScreen(rows);
 
         foreach (var (first, count, _, lefts) in rows)
         {
@@ -104,6 +112,32 @@ public static class DishTemplate
                 tag.LocalPosition = new Vector2(left + width / 2 - aim, 0);
                 left += width;
             }
+        }
+    }
+
+    /// <summary>
+    /// Moves the rows in from under the hatches, pushing their neighbours along, so that a crowd of tags at the end
+    /// of a belt stays readable. Only more tags than the room between the hatches still run past its right end.
+    /// </summary>
+    private static void KeepOnScreen(List<(int First, int Count, float Width, float Lefts)> rows)
+    {
+        var (screenLeft, screenRight) =
+            (Units.FromPixels(HatchWidth - ScreenWidth / 2), Units.FromPixels(ScreenWidth / 2 - HatchWidth));
+        var right = screenRight;
+        for (var r = rows.Count - 1; r >= 0; r--)
+        {
+            var row = rows[r];
+            var left = MathF.Min(row.Lefts / row.Count, right - row.Width);
+            rows[r] = row with { Lefts = left * row.Count };
+            right = left;
+        }
+        var end = screenLeft;
+        for (var r = 0; r < rows.Count; r++)
+        {
+            var row = rows[r];
+            var left = MathF.Max(row.Lefts / row.Count, end);
+            rows[r] = row with { Lefts = left * row.Count };
+            end = left + row.Width;
         }
     }
 

@@ -67,6 +67,32 @@ public sealed class FigureTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0.17f)]
+    [InlineData(0.9f)]
+    public void Dear_dishes_crowding_an_end_of_the_belt_keep_their_prices_on_the_screen(float from)
+    {
+        using var game = RichFloor(0, 0);
+        var onigiri = FloorSteps.Dish("RiceOnigiri");
+        var dishes = Enumerable.Range(0, 6).Select(i =>
+        {
+            var dish = game.Restaurant.ConstructDishForAnyBelt(
+                new FoodServing(onigiri, onigiri.GetIngredients()) { Price = DearDish + 1111 * i }, game.Restaurant.servingBelt);
+            dish.Position01 = from + 0.015f * i;
+            return dish;
+        }).ToArray();
+        game.Step();
+
+        // Between the hatches at the belts' ends.
+        var screen = Rect.Centred(Units.FromPixels(1920 - 2 * 96, 1080));
+        var tags = dishes.Select(dish => Area(dish.priceLabel.Object.Parent!)).ToArray();
+        foreach (var tag in tags)
+        {
+            Assert.True(screen.Contains(tag.Min) && screen.Contains(tag.Max), $"a tag at {tag} runs under a hatch");
+            Assert.All(tags.Where(other => other != tag), other => Assert.False(tag.Overlaps(other)));
+        }
+    }
+
     [Fact]
     public void A_price_on_the_serving_belt_is_drawn_over_a_dish_riding_below_it_on_the_production_belt()
     {
