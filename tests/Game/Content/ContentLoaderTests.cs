@@ -29,18 +29,7 @@ public sealed class ContentLoaderTests : IDisposable
               "serving": { "priceDelta": 2, "recipe": "Roll" }, "variables": [{ "kind": "Nope" }],
               "limits": [{ "kind": "OneOrTheOther", "other": "Even" }] }
             """);
-        using var world = new World(
-            new Platform
-            {
-                Luck = new Random(1),
-                Log = new MemoryLog(),
-                Input = new QueuedInput(),
-                Screen = new VirtualScreen(),
-                ContentFolder = _folder,
-            },
-            []);
-
-        var failure = Assert.Throws<ContentException>(ContentLoader.AddAll);
+        var mistakes = Mistakes().Order(StringComparer.Ordinal).ToArray();
 
         // The parser's and the system's own words after these beginnings are left out of the comparison.
         string[] beginnings =
@@ -58,7 +47,6 @@ public sealed class ContentLoaderTests : IDisposable
             "Ingredients/Rice.json: cost: must be a whole number, but is \"one\"",
             "Ingredients/Rice.json: factor: must be a whole number, but is 1.5",
         ];
-        var mistakes = failure.Mistakes.Order(StringComparer.Ordinal).ToArray();
         Assert.True(beginnings.Length == mistakes.Length, string.Join('\n', mistakes));
         Assert.All(beginnings.Zip(mistakes), pair => Assert.StartsWith(pair.First, pair.Second));
     }
