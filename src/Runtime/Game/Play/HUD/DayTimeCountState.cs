@@ -9,7 +9,6 @@ public sealed class DayTimeCountState : DayTimeState
     private float _points;
     private float _startingPoints;
     private float _bossTime;
-    private float _tempDayTime;
     private readonly float _maxScale = 0.5f;
     private Vector2 _startScale;
 
@@ -20,7 +19,6 @@ public sealed class DayTimeCountState : DayTimeState
         _startScale = Object.LocalScale;
         _points = _startingPoints = RunData.GetPoints();
         _bossTime = RunData.GetBossTime();
-        _tempDayTime = 0;
     }
 
     public override void Exit() => Object.LocalScale = _startScale;
@@ -30,7 +28,7 @@ public sealed class DayTimeCountState : DayTimeState
         var swelling = EasingFunctions.EaseInOutSine(1 - MathF.Abs(ShareCounted - 0.5f) * 2);
         Object.LocalScale = _startScale + new Vector2(_maxScale * swelling);
         UseUpPointsForBoss(Clock.RealDelta);
-        Hud.UpdateTime(_tempDayTime / RunData.GetFullDayTime());
+        Hud.UpdateTime(ShareCounted * _bossTime / RunData.GetFullDayTime());
         Hud.UpdatePointsLabel(_points);
         if (_points <= 0)
             stateMachine.ChangeState<DayTimeIdleState>();
@@ -38,11 +36,5 @@ public sealed class DayTimeCountState : DayTimeState
 
     public override bool IsCounting() => true;
 
-    private void UseUpPointsForBoss(float seconds)
-    {
-        var used = MathF.Min(seconds * Speed, _points);
-        _points -= used;
-        if (_startingPoints > 0)
-            _tempDayTime += used * _bossTime / _startingPoints;
-    }
+    private void UseUpPointsForBoss(float seconds) => _points = MathF.Max(_points - seconds * Speed, 0);
 }

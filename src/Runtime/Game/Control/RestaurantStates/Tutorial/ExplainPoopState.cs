@@ -11,13 +11,10 @@ public sealed class ExplainPoopState : TutorialState
     /// </summary>
     private const Pointer Side = Pointer.Left;
 
-    private Dish? _poop;
-
     public override void Enter()
     {
         Restaurant.DisableAllInteraction();
-        _poop = Restaurant.GetPoopDish();
-        if (_poop is { } poop)
+        if (Restaurant.GetPoopDish() is { } poop)
             Say(Text("Tutorial_12"), poop.tutorialAnchor, Side, () => ExplainHarm(poop));
         else
             StateMachine.RevertToLastMajorState();
