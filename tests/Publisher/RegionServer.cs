@@ -6,7 +6,8 @@ namespace Kelmora.Tests.Publisher;
 
 /// <summary>
 /// The publisher's region service on loopback: it answers every GET with one reply, which may be padded with
-/// blanks before and after to any length. A long reply goes out a piece a frame, as far as the client reads it.
+/// blanks before and after to any length, or send the client elsewhere. A long reply goes out a piece a frame, as far
+/// as the client reads it.
 /// </summary>
 internal sealed class RegionServer : IDisposable
 {
@@ -20,10 +21,22 @@ internal sealed class RegionServer : IDisposable
     private readonly byte[] _reply;
     private readonly long _before;
     private readonly long _after;
+    private readonly string? _location;
+    private readonly string _reason;
 
-    public RegionServer(int status, string reply, IPAddress? at = null, long before = 0, long after = 0)
+    /// <param name="location">Where a redirect sends the client, given in the reply's Location header.</param>
+    /// <param name="reason">The words after the status code, which a server may choose freely.</param>
+    public RegionServer(
+        int status,
+        string reply,
+        IPAddress? at = null,
+        long before = 0,
+        long after = 0,
+        string? location = null,
+        string reason = "Reply")
     {
         (_status, _reply, _before, _after) = (status, Encoding.UTF8.GetBytes(reply), before, after);
+        (_location, _reason) = (location, reason);
         _listener = new TcpListener(at ?? IPAddress.Loopback, 0);
         _listener.Start();
     }
@@ -38,11 +51,13 @@ internal sealed class RegionServer : IDisposable
 
     private long BodyLength => _before + _reply.Length + _after;
 
-    /// <summary>Runs the game while the network does its work.</summary>
-    public void Serve(TestGame game, Func<bool> until) => game.RunUntil(
+    /// <summary>Runs the game while the network does its work, here and on the other servers given.</summary>
+    public void Serve(TestGame game, Func<bool> until, params RegionServer[] others) => game.RunUntil(
         () =>
         {
             Listen();
+            foreach (var other in others)
+                other.Listen();
             return until();
         },
         MostFrames);
@@ -84,9 +99,10 @@ internal sealed class RegionServer : IDisposable
         if (!request.Contains("\r\n\r\n"))
             return;
         Requests.Add(request[..request.IndexOf('\r')]);
-        var head = $"HTTP/1.1 {_status} Reply\r\nContent-Type: application/json; charset=utf-8\r\n"
+        var head = $"HTTP/1.1 {_status} {_reason}\r\nContent-Type: application/json; charset=utf-8\r\n"
+            + (_location is null ? "" : $"Location: {_location}\r\n")
             + $"Content-Length: {BodyLength}\r\nConnection: close\r\n\r\n";
-        Sent += client.Socket.Send(Encoding.ASCII.GetBytes(head));
+        Sent += client.Socket.Send(Encoding.UTF8.GetBytes(head));
         client.Offset = 0;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 
 namespace Kelmora.Tests.Publisher;
@@ -63,10 +64,15 @@ public sealed class RegionTests
         Assert.InRange(server.Sent, AreaAdMgr.LongestReply, Endless / 10);
     }
 
-    [Fact]
-    public void A_failed_request_is_logged_and_restricts_nothing()
+    [Theory]
+    [InlineData(500, "Reply")]
+    [InlineData(503, "x")]
+    [InlineData(404, "\\x1B[2J 广东省 \u001B[2J\u0007")]
+    public void A_failed_request_is_logged_in_a_short_line_of_our_own_and_restricts_nothing(int status, string reason)
     {
-        using var server = new RegionServer(500, Shenzhen);
+        if (reason == "x")
+            reason = new string('x', 30_000);
+        using var server = new RegionServer(status, Shenzhen, reason: reason);
         using var game = TestGame.Launch(new GameOptions { Settings = { [AreaAdMgr.HostSetting] = server.Address } });
         game.Log.KeepsInfo = true;
         List<string> lines = [];
@@ -75,6 +81,35 @@ public sealed class RegionTests
 
         Assert.Single(server.Requests);
         Assert.False(AreaAdMgr.Ins.是禁区);
+        var line = Assert.Single(lines);
+        Assert.InRange(line.Length, 1, 400);
+        Assert.DoesNotContain(reason[..5], line);
+    }
+
+    [Theory]
+    [InlineData(301, "{0}/getIp")]
+    [InlineData(302, "{0}/elsewhere?x=1")]
+    [InlineData(303, "//{1}/getIp")]
+    [InlineData(307, "/getIp?again")]
+    [InlineData(308, "getIp")]
+    public void A_redirect_is_a_failed_lookup_and_nothing_else_is_asked(int status, string location)
+    {
+        using var elsewhere = new RegionServer(200, Shenzhen);
+        var authority = elsewhere.Address["http://".Length..];
+        var redirect = string.Format(CultureInfo.InvariantCulture, location, elsewhere.Address, authority);
+        using var server = new RegionServer(status, Shenzhen, location: redirect);
+        using var game = TestGame.Launch(new GameOptions { Settings = { [AreaAdMgr.HostSetting] = server.Address } });
+        game.Log.KeepsInfo = true;
+        List<string> lines = [];
+
+        server.Serve(game, () => Failures(game, lines) > 0 || elsewhere.Requests.Count > 0, elsewhere);
+        var frames = 0;
+        server.Serve(game, () => ++frames > TestGame.FramesPerSecond, elsewhere);
+
+        Assert.Equal(["GET /getIp HTTP/1.1"], server.Requests);
+        Assert.Empty(elsewhere.Requests);
+        Assert.False(AreaAdMgr.Ins.是禁区);
+        Assert.Contains($"{status}", Assert.Single(lines));
     }
 
     [Fact]

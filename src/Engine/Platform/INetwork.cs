@@ -5,7 +5,8 @@ public interface INetwork
 {
     /// <summary>
     /// The body of an HTTP GET as UTF-8 text, read off the main thread and cut after its first
-    /// <paramref name="longestBytes"/> bytes; the task faults when the request does not succeed.
+    /// <paramref name="longestBytes"/> bytes. Only the address's host is asked: the task faults when the request
+    /// does not succeed, and a redirect is not followed but counts as a failure.
     /// </summary>
     Task<string> GetText(Uri address, int longestBytes);
 

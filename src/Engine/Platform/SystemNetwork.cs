@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
@@ -8,10 +9,12 @@ public sealed class SystemNetwork : INetwork
 {
     public async Task<string> GetText(Uri address, int longestBytes)
     {
-        using var client = new HttpClient();
+        // Only the host that was named is asked: a redirect, wherever it points, is an answer that failed.
+        using var client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false });
         using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead)
             .ConfigureAwait(false);
-        response.EnsureSuccessStatusCode();
+        if (!response.IsSuccessStatusCode)
+            throw new HttpRequestException(Refusal(response.StatusCode), null, response.StatusCode);
         await using var body = await response.Content.ReadAsStreamAsync().ConfigureAwait(false);
         var bytes = new byte[longestBytes];
         var length = 0;
@@ -36,4 +39,9 @@ public sealed class SystemNetwork : INetwork
             throw;
         }
     }
+
+    /// <summary>Names the status in our own words: the reason that a server gives beside it may say anything.</summary>
+    private static string Refusal(HttpStatusCode status) => (int)status is >= 300 and < 400
+        ? $"The server answered {(int)status}, sending us elsewhere, which is not followed."
+        : $"The server answered {(int)status}.";
 }

@@ -14,6 +14,9 @@ public sealed partial class AreaAdMgr : Component
 
     private const string ServicePath = "/getIp";
 
+    /// <summary>A failure's message may quote what the server sent, such as a header: this much is logged.</summary>
+    private const int LongestLoggedFailure = 300;
+
     public const bool useRealTime = true;
     public const long cancelRestrictionTime = 9999L * 24 * 60 * 60;
 
@@ -83,7 +86,10 @@ public sealed partial class AreaAdMgr : Component
         if (request.IsCompletedSuccessfully)
             是禁区 = RestrictedRegions.Any(request.Result.Contains);
         else
-            Log.Info($"Region request failed: {request.Exception?.InnerException?.Message ?? "no answer."}");
+        {
+            var failure = request.Exception?.InnerException?.Message ?? "no answer.";
+            Log.Info($"Region request failed: {LogText.Clipped(failure, LongestLoggedFailure)}");
+        }
     }
 
     /// <summary>The shape of the region service's reply.</summary>
