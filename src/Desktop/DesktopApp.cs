@@ -29,7 +29,8 @@ public static class DesktopApp
         var log = new FileLog(Path.Combine(DataFolder, "pindrel.log"), keepsInfo: Setting("PINDREL_LOG") == "info");
 
         // A crash is also kept apart from the log, which a flood of other lines may have rotated away since.
-        var crashes = new FileLog(Path.Combine(DataFolder, "crashes.log"), keepsInfo: false, CrashBytes);
+        var crashes = new FileLog(
+            Path.Combine(DataFolder, "crashes.log"), keepsInfo: false, CrashBytes, stamps: TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crashes, crash.ExceptionObject);
         if (!HasDisplay)
             return Refuse(NoDisplay);
@@ -126,7 +127,7 @@ public static class DesktopApp
     private static void ReportCrash(FileLog log, FileLog crashes, object crash)
     {
         log.Write(LogLevel.Error, $"{crash}");
-        crashes.Write(LogLevel.Error, $"{DateTime.Now:u} {crash}");
+        crashes.Write(LogLevel.Error, $"{crash}");
         Console.Error.WriteLine($"Pindrel has crashed. The details are in {crashes.FilePath}");
     }
 }

@@ -5,7 +5,7 @@ namespace Kelmora.Engine;
 
 /// <summary>
 /// Makes a log entry safe to read in a terminal. Text from outside may hold anything: escape sequences, a bell, a
-/// carriage return that forges a line, or marks that turn the rest of a line around.
+/// carriage return that forges a line, marks that turn the rest of a line around, or the text of an escape typed in.
 /// </summary>
 public static class LogText
 {
@@ -13,7 +13,8 @@ public static class LogText
     private const string Continuation = "  ";
 
     /// <summary>
-    /// The entry with every character that could act on a terminal written as an escape such as \x1B or \u202E.
+    /// The entry with every character that could act on a terminal written as an escape such as \x1B or \u202E, and
+    /// each backslash doubled, so that a single one always begins an escape and a typed "\x1B" reads as "\\x1B".
     /// Its own line breaks stay, as in a stack, but every line after the first is indented.
     /// </summary>
     public static string Escaped(string entry)
@@ -62,7 +63,7 @@ public static class LogText
     }
 
     private static bool NeedsEscape(char character) =>
-        char.IsControl(character) || char.IsSurrogate(character) || character is '\u2028' or '\u2029'
+        char.IsControl(character) || char.IsSurrogate(character) || character is '\\' or '\u2028' or '\u2029'
         || IsDirectionMark(character);
 
     /// <summary>Marks and embeddings that change which way the following text runs.</summary>
@@ -71,6 +72,7 @@ public static class LogText
 
     private static string Escape(char character) => character switch
     {
+        '\\' => @"\\",
         '\t' => @"\t",
         '\r' => @"\r",
         < '\u0100' => $@"\x{(int)character:X2}",

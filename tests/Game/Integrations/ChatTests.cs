@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Kelmora.Tests.Integrations;
 
@@ -58,18 +59,58 @@ public sealed class ChatTests
         server.Send($":long!x PRIVMSG #c :{new string('a', 20_000)}\r\n");
         server.Send([.. ":bad!x PRIVMSG #c :"u8, 0xFF, .. "\r\n"u8]);
         server.Send(":bob!x PRIVMSG #c :!order 99\r\n:<s>阿丽!x PRIVMSG #c :!OR");
-        server.Serve(game, () => messages.Count == 1);
+        server.Serve(game, () => messages.Count == 3);
         game.Step(10);
         server.Send("DER 1 please\r\n");
-        server.Serve(game, () => messages.Count == 2);
+        server.Serve(game, () => messages.Count == 4);
         game.PressBack();
         game.RunUntil(() => game.Restaurant.Customers.Any(customer => customer.TwitchUser is { Length: > 0 }));
 
-        Assert.Equal(["bob|!order 99", "<s>阿丽|!ORDER 1 please"], messages);
+        var longText = new string('a', LineSplitter.LongestLine - ":long!x PRIVMSG #c :".Length);
+        Assert.Equal([$"long|{longText}", "bad|\uFFFD", "bob|!order 99", "<s>阿丽|!ORDER 1 please"], messages);
         var carrier = game.Restaurant.Customers.Single(customer => customer.TwitchUser is { Length: > 0 });
         Assert.Equal(new OrderEntry(game.Run.GetRecipes()[0], true), carrier.CustomerOrder.Entries[0]);
         Assert.Equal("<s>阿丽", carrier.OverheadNameLabel.Text);
         Assert.False(carrier.OverheadNameLabel.IsRichText);
+    }
+
+    public static TheoryData<byte[], string, string, bool> DamagedLines => new()
+    {
+        // A stray byte in the name, two that are no character's after the order, and half a character at the end.
+        { Line(":b", [0xFF], "d!x PRIVMSG #c :!order 1"), "b\uFFFDd", "!order 1", false },
+        { Line(":eve!x PRIVMSG #c :!order 1 ", [0xC0, 0xAF], " ok"), "eve", "!order 1 \uFFFD\uFFFD ok", false },
+        { Line(":eve!x PRIVMSG #c :!order 1 ", [0xE9, 0x98], ""), "eve", "!order 1 \uFFFD", false },
+
+        // A line just as long as is read, one far longer, and one cut inside a character.
+        { Line(Long('a', 0)), "eve", Long('a', 0)[Order.Length..], false },
+        { Line(Long('a', 20_000)), "eve", Long('a', 0)[Order.Length..], true },
+        { Line(Long('阿', 5000)), "eve", Long('阿', 0)[Order.Length..], true },
+    };
+
+    private const string Order = ":eve!x PRIVMSG #c :";
+
+    [Theory]
+    [MemberData(nameof(DamagedLines))]
+    public void An_order_in_a_line_with_bytes_that_are_not_UTF8_or_too_many_still_reaches_a_goblin(
+        byte[] line, string user, string text, bool isCut)
+    {
+        using var server = new ChatServer();
+        using var game = TestGame.OnTheFloor(server.Options);
+        List<string> messages = [];
+        Twitch.OnMessageReceived += (name, message) => messages.Add($"{name}|{message}");
+        game.Machine.TwitchIntegration.Connect("MyChannel");
+        server.Admit(game);
+
+        server.Send(line);
+        server.Serve(game, () => messages.Count > 0);
+        game.RunUntil(() => Carriers(game).Length > 0);
+
+        Assert.Equal($"{user}|{text}", Assert.Single(messages));
+        var carrier = Assert.Single(Carriers(game));
+        Assert.Equal(user, carrier.TwitchUser);
+        Assert.Equal(new OrderEntry(game.Run.GetRecipes()[0], true), carrier.CustomerOrder.Entries[0]);
+        string[] cut = [$"Chat: a line of {line.Length - 2} bytes is cut to its first {LineSplitter.LongestLine}."];
+        Assert.Equal(isCut ? cut : [], game.Log.Take(LogLevel.Warning));
     }
 
     [Fact]
@@ -248,13 +289,18 @@ public sealed class ChatTests
         Assert.All(tags.Values, tag => Assert.True(tag.Inside));
     }
 
-    [Fact]
-    public void A_flood_of_wrong_orders_leaves_only_a_few_short_lines_in_the_log()
+    [Theory]
+    [InlineData(Quieting.Silence, null)]
+    [InlineData(Quieting.Quit, "Chat orders")]
+    [InlineData(Quieting.Disconnect, "Chat server")]
+    public void A_flood_of_wrong_orders_leaves_a_few_short_lines_and_each_source_counts_what_it_held_back(
+        Quieting quieting, string? countedAtOnce)
     {
         const int Lines = 300;
         using var server = new ChatServer();
         using var game = TestGame.OnTheFloor(server.Options);
         game.ExpectsErrors = true;
+        game.Log.KeepsInfo = true;
         var messages = 0;
         Twitch.OnMessageReceived += (_, _) => messages++;
         game.Machine.TwitchIntegration.Connect("MyChannel");
@@ -263,15 +309,62 @@ public sealed class ChatTests
         for (var line = 0; line < Lines; line++)
             server.Send($":eve!e@host PRIVMSG #mychannel :!order \u001B[2J{new string('9', 1000)}x\u0007\r\n");
         game.RunUntil(() => messages == Lines);
-
         var errors = game.Log.Take(LogLevel.Error);
         Assert.Equal(20, errors.Length);
         Assert.All(errors, error => Assert.InRange(error.Length, 1, 160));
-        game.PressBack();
-        game.Tap("Quit");
-        game.RunUntilIn<MainMenuState>();
-        Assert.Contains($"Chat: {Lines - 20} more lines", string.Join('\n', game.Log.Take(LogLevel.Warning)));
+        Assert.Equal(60, game.Log.Take(LogLevel.Info).Count(line => line.Contains("PRIVMSG") || line.Contains("JOIN")));
+
+        if (quieting == Quieting.Quit)
+        {
+            game.PressBack();
+            game.Tap("Quit");
+            game.RunUntilIn<MainMenuState>();
+        }
+        else if (quieting == Quieting.Disconnect)
+        {
+            game.PressBack();
+            game.Tap("Settings");
+            game.Tap("Chat");
+            game.Tap("Disconnect");
+        }
+        List<string> counts = [.. Counts(game)];
+        Assert.Equal(countedAtOnce is null ? [] : [countedAtOnce], counts.Select(count => count.Split(':')[0]));
+        game.RunFor(61);
+        counts.AddRange(Counts(game));
+
+        Assert.Equal(
+            [
+                $"Chat orders: {Lines - 20} more errors left out of the log in a minute.",
+                $"Chat server: {Lines + 1 - 60} more info lines left out of the log in a minute.",
+            ],
+            counts.Order());
     }
+
+    public enum Quieting
+    {
+        Silence,
+        Quit,
+        Disconnect,
+    }
+
+    private static IEnumerable<string> Counts(TestGame game) =>
+        game.Log.Take(LogLevel.Warning).Where(line => line.Contains("left out of the log"));
+
+    /// <summary>
+    /// An order for the first recipe, followed by as many of a character as fill the longest line read and then
+    /// <paramref name="more"/>; the whole text of the line, without its end.
+    /// </summary>
+    private static string Long(char filler, int more)
+    {
+        var start = Order + "!order 1 ";
+        var fits = (LineSplitter.LongestLine - start.Length) / Encoding.UTF8.GetByteCount([filler]);
+        return start + new string(filler, fits + more);
+    }
+
+    private static byte[] Line(string text) => [.. Encoding.UTF8.GetBytes(text), .. "\r\n"u8];
+
+    private static byte[] Line(string before, byte[] damage, string after) =>
+        [.. Encoding.UTF8.GetBytes(before), .. damage, .. Encoding.UTF8.GetBytes(after), .. "\r\n"u8];
 
     public enum Breakage
     {

@@ -39,7 +39,7 @@ public sealed class ChatConnection : IDisposable
     }
 
     /// <summary>Moves the traffic along, and gives the next whole line if there is one.</summary>
-    public string? Poll()
+    public ChatLine? Poll()
     {
         if (Failure is not null || !_connecting.IsCompleted)
             return null;

@@ -1,21 +1,27 @@
-using System.Text;
 using System.Text.Unicode;
 
 namespace Kelmora.Runtime.Game.Integrations;
 
-/// <summary>Cuts a stream of bytes into lines, dropping those that are too long or are not UTF-8.</summary>
+/// <summary>
+/// Cuts a stream of bytes into lines of UTF-8 text, in which a byte that is not UTF-8 reads as U+FFFD. A line keeps
+/// at most its first <see cref="LongestLine"/> bytes, so that a server that never ends one cannot fill our memory; the
+/// rest of it is counted and left out.
+/// </summary>
 public sealed class LineSplitter
 {
-    private const int LongestLine = 8192;
+    /// <summary>Far more than a line of the service needs: a chat message has at most 500 characters.</summary>
+    public const int LongestLine = 8192;
 
     private readonly byte[] _line = new byte[LongestLine];
-    private readonly Queue<string> _lines = new();
+    private readonly char[] _text = new char[LongestLine];
+    private readonly Queue<ChatLine> _lines = new();
     private int _length;
-    private bool _isTooLong;
+    private long _cutBytes;
+    private bool _endsInReturn;
 
     public bool HasLine => _lines.Count > 0;
 
-    public string? TakeLine() => _lines.TryDequeue(out var line) ? line : null;
+    public ChatLine? TakeLine() => _lines.TryDequeue(out var line) ? line : null;
 
     public void Add(ReadOnlySpan<byte> bytes)
     {
@@ -26,15 +32,24 @@ public sealed class LineSplitter
             else if (_length < LongestLine)
                 _line[_length++] = next;
             else
-                _isTooLong = true;
+                _cutBytes++;
+            _endsInReturn = next == '\r';
         }
     }
 
     private void EndLine()
     {
-        var line = _line.AsSpan(0, _length).TrimEnd((byte)'\r');
-        if (!_isTooLong && Utf8.IsValid(line))
-            _lines.Enqueue(Encoding.UTF8.GetString(line));
-        (_length, _isTooLong) = (0, false);
+        // The return before the line feed is no part of the line.
+        var bytes = _length + _cutBytes - (_endsInReturn ? 1 : 0);
+        var isWhole = bytes <= LongestLine;
+        var line = _line.AsSpan(0, isWhole ? (int)bytes : _length);
+
+        // A cut may have split the last character: what is left of it goes with the rest of the cut.
+        Utf8.ToUtf16(line, _text, out _, out var written, isFinalBlock: isWhole);
+        _lines.Enqueue(new ChatLine(new string(_text, 0, written), bytes, IsCut: !isWhole));
+        (_length, _cutBytes) = (0, 0);
     }
 }
+
+/// <summary>A line from the server, with its length in bytes before any of it was cut off for its length.</summary>
+public readonly record struct ChatLine(string Text, long Bytes, bool IsCut);

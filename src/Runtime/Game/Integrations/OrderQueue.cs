@@ -11,7 +11,7 @@ public sealed class OrderQueue : Component
     private const int LongestLoggedArgument = 40;
 
     private readonly Queue<OrderQueueOrder> _orders = new();
-    private readonly LogThrottle _mistakes = new("Chat", linesPerMinute: 20);
+    private readonly LogThrottle _mistakes = new("Chat orders", linesPerMinute: 20);
 
     /// <summary>Removes and gives the oldest order, if any is waiting.</summary>
     public OrderQueueOrder? TakeOrder() => _orders.TryDequeue(out var order) ? order : null;

@@ -29,7 +29,7 @@ public sealed class Twitch : Component
 
     private static readonly WorldLocal<Action<string, string>?> Listeners = new();
 
-    private readonly LogThrottle _chatLog = new("Chat", linesPerMinute: 60);
+    private readonly LogThrottle _chatLog = new("Chat server", linesPerMinute: 60);
     private ChatConnection? _twitch;
     private bool receivedJoinCodeResponse;
     private string? connectedChannelName;
@@ -113,7 +113,9 @@ public sealed class Twitch : Component
             return;
         if (connection.Poll() is { } line)
         {
-            ReadChat(line, connection);
+            if (line.IsCut)
+                _chatLog.Warning($"Chat: a line of {line.Bytes} bytes is cut to its first {LineSplitter.LongestLine}.");
+            ReadChat(line.Text, connection);
         }
         else if (connection.Failure is { } failure)
         {
