@@ -21,7 +21,7 @@ public sealed class LandlordWaitingState : RestaurantState
         }
 
         Restaurant.OnUpdate();
-        PayAtTheLastStraw();
+        AutoPrintMoneyIfConditionsMet();
         if (!CheckForLevelUp() && !RunData.IsBossActive())
             MaybeSpawnCustomer();
     }

@@ -101,7 +101,7 @@ public abstract class RestaurantState : GameState
     }
 
     /// <summary>A landlord about to lose his temper is paid at once, as if the register had been tapped.</summary>
-    protected void PayAtTheLastStraw()
+    protected void AutoPrintMoneyIfConditionsMet()
     {
         if (!Day.IsRentPaid && PresentLandlord?.GetPatience() < LastStraw)
             Restaurant.PiggyBank.PressPiggy();
