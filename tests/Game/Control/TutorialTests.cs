@@ -123,6 +123,49 @@ public sealed class TutorialTests
         Assert.Equal(1, game.Run.GetCountOfRentsPaid());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Lessons_switched_on_while_a_penniless_player_keeps_the_landlord_waiting_pay_only_the_first_rent(int day)
+    {
+        using var game = TestGame.OnTheFloor();
+        while (game.Run.GetCountOfRentsPaid() < day - 1)
+        {
+            game.PayRentEarly();
+            game.PlayUntilIn<SpawnCustomersState>();
+        }
+        game.Run.PayMoney(game.Run.GetMoney());
+        game.SkipToClosingTime();
+        var (landlord, rent) = (game.Restaurant.GetLandlord()!, game.Run.GetRentNeeded());
+
+        game.Pause();
+        game.Tap("Settings");
+        game.Tap("Tutorials");
+        game.Tap("Back");
+        game.Tap("Continue");
+
+        if (day > 1)
+        {
+            // The lesson could not be finished: the floor goes on without it, and the landlord tires.
+            var patience = landlord.GetPatience();
+            game.RunFor(5);
+            Assert.Null(game.Bubble());
+            Assert.Equal(0, game.Run.GetMoney());
+            Assert.True(landlord.GetPatience() < patience - 0.05f);
+
+            // It is taught once the money is there, as a guest's bill brings it.
+            game.Run.AddMoney(rent);
+        }
+
+        game.ReadBubbles(10);
+        game.AwaitBubble(11);
+        game.TapRegister();
+        game.PlayUntilIn<SpawnCustomersState>();
+        Assert.Equal(day, game.Run.GetCountOfRentsPaid());
+        Assert.Equal(0, game.Run.GetMoney(), 0);
+    }
+
     [Fact]
     public void A_refill_ordered_before_the_refill_tutorial_does_not_close_its_bubble_about_ordering()
     {

@@ -1,4 +1,5 @@
 using Kelmora.Tests.Flow;
+using Goblin = Kelmora.Runtime.Game.Play.Customer.Customer;
 
 namespace Kelmora.Tests.Play;
 
@@ -81,5 +82,71 @@ public sealed class ClosingTimeTests
         game.PlayUntilIn<SpawnCustomersState>();
         Assert.Equal(1, game.Run.GetCountOfRentsPaid());
         Assert.IsType<PiggyWaitState>(game.Restaurant.PiggyBank.StateMachine.State);
+    }
+
+    public enum Fall
+    {
+        /// <summary>He simply waits too long.</summary>
+        Waiting,
+
+        /// <summary>A poop passes him at 0.07, and its penalty alone takes him below 0.</summary>
+        Poop,
+
+        /// <summary>The same at 0.12 on a floor where guests are hurried, so that a poop costs more.</summary>
+        HurriedPoop,
+    }
+
+    [Theory]
+    [InlineData(Fall.Waiting, true)]
+    [InlineData(Fall.Poop, true)]
+    [InlineData(Fall.HurriedPoop, true)]
+    [InlineData(Fall.Waiting, false)]
+    [InlineData(Fall.Poop, false)]
+    public void A_landlord_at_the_end_of_his_patience_is_paid_if_the_rent_is_in_hand_however_his_patience_fell(
+        Fall fall, bool holdsRent)
+    {
+        using var game = FloorSteps.QuietFloor();
+        if (fall == Fall.HurriedPoop)
+            game.Run.AddAugment(game.Augment("RushHour"));
+        game.SkipToClosingTime();
+        var landlord = game.Restaurant.GetLandlord()!;
+        var rent = game.Run.GetRentNeeded();
+        game.Run.AddMoney(holdsRent ? rent : -game.Run.GetMoney());
+        var money = game.Run.GetMoney();
+        if (fall != Fall.Waiting)
+            PassPoop(game, landlord, atPatience: fall == Fall.Poop ? 0.07f : 0.12f);
+
+        if (holdsRent)
+        {
+            game.PlayUntilIn<SpawnCustomersState>();
+            Assert.Equal(1, game.Run.GetCountOfRentsPaid());
+            Assert.Equal(money - rent, game.Run.GetMoney(), 0);
+            return;
+        }
+
+        // Nothing is taken for a dead landlord, not even a rent that a guest's bill brings in as he dies.
+        game.RunUntil(landlord.IsDead);
+        game.Run.AddMoney(rent);
+        game.Tap(game.Restaurant.PiggyBank);
+        game.RunUntilIn<GameDoneState>();
+        Assert.Equal((0, rent), (game.Run.GetCountOfRentsPaid(), game.Run.GetMoney()));
+        var result = World.Require<GameFinishedScreen>();
+        Assert.Contains($"{rent:n0}金", result.lossLabel!.Text);
+        Assert.Equal("0金", result.highestRentPaidLabel.Text);
+    }
+
+    /// <summary>Rolls a poop and lets it pass the landlord when his patience has come down to the given share.</summary>
+    private static void PassPoop(TestGame game, Goblin landlord, float atPatience)
+    {
+        var poop = game.Roll("Moss");
+        Assert.True(poop.IsPoop);
+        var seat = landlord.Position01;
+        game.RunUntil(() => game.Restaurant.servingBelt.Dishes.Contains(poop) && poop.Position01 > seat - 0.02f);
+        Assert.True(poop.Position01 < seat);
+
+        // What the wait would have cost him by now, in the share of his wait that a poop also costs.
+        var share = (landlord.GetPatience() - atPatience) * landlord.GetTotalWaitTime() / game.Run.GetCustomerBaseWaitTime();
+        landlord.LoosePatienceByFactor(share);
+        Assert.Equal(atPatience, landlord.GetPatience(), 3);
     }
 }

@@ -63,10 +63,18 @@ internal static class MenuShots
         Shoot("save-slots");
         game.Tap("Back");
 
-        // A novice's run, so that the result has something to sum up; the won one ends the floor's pictures.
+        // A lost run: an expert's first day, so that the result has something to sum up, and then nobody at work
+        // until the money runs short of a rent and the landlord of his patience. The won one ends the floor's pictures.
         new RunStateManager().ClearAllRunData();
         game.StartSlot(0);
-        new Bot(game, Skill.Novice).FinishRun(frameSeconds: 1f / 20);
+        var expert = new Bot(game, Skill.Expert);
+        while (game.Run.GetCountOfRentsPaid() == 0)
+        {
+            expert.Act();
+            game.Step(seconds: 1f / 20);
+        }
+        if (new Bot(game, Skill.Idle).FinishRun(frameSeconds: 1f / 20))
+            throw new PlayFailure("A run that nobody played was won.");
         Shoot("game-over-arriving", seconds: 0.1f);
         Shoot("game-over", seconds: 4);
 

@@ -47,6 +47,9 @@ public sealed partial class RunData
 
     public bool CanPayRent() => GetMoney() >= GetRentNeeded();
 
+    /// <summary>Whether none has been paid yet: the landlord lesson gives a new player this one.</summary>
+    public bool IsFirstRentDue() => GetCountOfRentsPaid() == 0;
+
     public void PayRent(float amount)
     {
         _progressionHandler.ReduceMoney(amount);

@@ -46,7 +46,7 @@ public sealed class FeedLandlordSequence : RestaurantState
 
         // As in the day, the register pays a landlord at the end of his patience: a run that holds the rent is won.
         if (_awaitsRent)
-            PayAtTheLastStraw();
+            AutoPrintMoneyIfConditionsMet();
     }
 
     private IEnumerable<Wait> Swell(WobbleData wobble)

@@ -21,7 +21,7 @@ public sealed class LandlordWaitingState : RestaurantState
         }
 
         Restaurant.OnUpdate();
-        PayAtTheLastStraw();
+        AutoPrintMoneyIfConditionsMet();
         if (!CheckForLevelUp() && !RunData.IsBossActive())
             MaybeSpawnCustomer();
     }
@@ -31,7 +31,13 @@ public sealed class LandlordWaitingState : RestaurantState
     private bool LandlordIsStillHere() => Restaurant.IsLandlordPresent();
 
     private bool CheckForLandLordTutorial() =>
-        ChangeIf<ExplainLandlordState>(!Profile.completedLandlordTutorial && LandlordIsStillHere());
+        ChangeIf<ExplainLandlordState>(!Profile.completedLandlordTutorial && LandlordIsStillHere() && CanBeTaught());
+
+    /// <summary>
+    /// The lesson stops the floor until the rent is paid: short of a later rent, the day goes on without it, until
+    /// the money is there or the landlord's patience is not.
+    /// </summary>
+    private bool CanBeTaught() => Day.IsRentPaid || RunData.IsFirstRentDue() || RunData.CanPayRent();
 
     private void FinishDay()
     {

@@ -100,8 +100,12 @@ public abstract class RestaurantState : GameState
             Restaurant.PiggyBank.DropPiggyTemporary();
     }
 
-    /// <summary>A landlord about to lose his temper is paid at once, as if the register had been tapped.</summary>
-    protected void PayAtTheLastStraw()
+    /// <summary>
+    /// A landlord about to lose his temper is paid at once, as if the register had been tapped. Called after the
+    /// floor's tick: patience that ran out in it ends his visit only on his next tick, so that this sees it however
+    /// far it fell.
+    /// </summary>
+    protected void AutoPrintMoneyIfConditionsMet()
     {
         if (!Day.IsRentPaid && PresentLandlord?.GetPatience() < LastStraw)
             Restaurant.PiggyBank.PressPiggy();

@@ -9,7 +9,8 @@ public abstract class PiggyDroppedState : PiggyState
 
     public override void OnClick()
     {
-        if (!RunData.ActiveData.CanPayRent())
+        // A dead landlord has lost the run, which ends on the next frame: a tap in between must not pay him.
+        if (!RunData.ActiveData.CanPayRent() || PiggyBank.Restaurant.GetLandlord()?.IsDead() == true)
             return;
         stateMachine.ChangeState<PiggyPrintBillState>();
         PiggyBank.CallOnRentPaid();

@@ -2,13 +2,14 @@ using Pointer = Kelmora.Runtime.Game.Control.TutorialInterface.Pointer;
 
 namespace Kelmora.Runtime.Game.Control.RestaurantStates.Tutorial;
 
-/// <summary>Introduces the landlord and has the player pay, on the house if need be.</summary>
+/// <summary>Introduces the landlord and has the player pay, for the first rent on the house if need be.</summary>
 public sealed class ExplainLandlordState : TutorialState
 {
     public override void Enter()
     {
         // Paid at the register before closing, the rent due already reads as tomorrow's: nothing is owed today.
-        if (!Day.IsRentPaid)
+        // Only a run's first rent is given, so that switching the lessons back on pays no later one.
+        if (!Day.IsRentPaid && RunData.IsFirstRentDue())
             RunData.CheatMoneyForRent();
         Restaurant.DisableAllInteraction();
         Say(Text("Tutorial_10"), PresentLandlord?.Object, Pointer.Top, ExplainRegister);

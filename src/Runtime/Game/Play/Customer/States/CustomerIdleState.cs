@@ -9,8 +9,17 @@ public abstract class CustomerIdleState : CustomerState
     {
         Wobble(Customer.GetAdjustedDeltaTimeForAnimation(1));
         CheckIfLandlordNeedsToUpdateHisOrder();
-        if (!CheckFoodPickup() && !CheckIfAutomaticJuiceTake() && canReducePatience)
-            ReducePatience();
+
+        // Patience that ran out runs out here, a tick after it fell, whatever took it: a poop passing or the wait.
+        // By then the day loop has seen it, and its register has paid a landlord whose rent was in hand.
+        if (canReducePatience && HasRunOutOfPatience())
+        {
+            OnCustomerOutOfPatience();
+            return;
+        }
+
+        if (!CheckFoodPickup() && !CheckIfAutomaticJuiceTake() && canReducePatience && !WaitsForHisRent)
+            Customer.LoosePatiencePerFrame();
     }
 
     public override void OnClickPlate() => CollectPlates();
@@ -61,14 +70,10 @@ public abstract class CustomerIdleState : CustomerState
         stateMachine.ChangeState<CustomerEatState>();
     }
 
-    private void ReducePatience()
-    {
-        if (Customer.IsLandlord && Customer.Restaurant.IsMoneyDishOnBelt())
-            return;
-        Customer.LoosePatiencePerFrame();
-        if (Customer.PatienceUsedUp())
-            OnCustomerOutOfPatience();
-    }
+    /// <summary>The landlord neither tires nor leaves while the rent rides towards him.</summary>
+    private bool WaitsForHisRent => Customer.IsLandlord && Customer.Restaurant.IsMoneyDishOnBelt();
+
+    private bool HasRunOutOfPatience() => Customer.PatienceUsedUp() && !WaitsForHisRent;
 
     private void OnCustomerOutOfPatience()
     {
