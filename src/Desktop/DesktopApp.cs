@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Kelmora.Design;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -16,11 +17,14 @@ public static class DesktopApp
     private const string NoDisplay =
         "Pindrel needs a display with OpenGL: start it from a desktop, or under xvfb-run.";
 
-    private const string NoLibrary =
-        "Pindrel could not load a library that it needs: {0} On Linux it needs glibc 2.34 or later, fontconfig, " +
-        "FreeType and OpenGL.";
 
     private const long CrashBytes = 256 << 10;
+
+    /// <summary>The longest line in a message box, which breaks lines only where it is told to.</summary>
+    private const int BoxLineLength = 72;
+
+    private static readonly string NoLibrary = "Pindrel could not load a library that it needs, {0}." +
+        (OperatingSystem.IsLinux() ? " It needs glibc 2.34 or later, fontconfig, FreeType and OpenGL." : "");
 
     private static readonly string NoOpenGl = OperatingSystem.IsLinux()
         ? "Pindrel needs OpenGL, which this display does not offer: install the driver of the graphics card, or Mesa " +
@@ -70,7 +74,7 @@ public static class DesktopApp
         }
         catch (Exception failure) when (Missing(failure) is { } missing)
         {
-            return Refuse(log, string.Format(CultureInfo.InvariantCulture, NoLibrary, missing.Message));
+            return Refuse(log, Described(missing));
         }
         catch (Exception crash)
         {
@@ -151,6 +155,18 @@ public static class DesktopApp
         return null;
     }
 
+    /// <summary>
+    /// Names the library, and the system's first reason for not loading it, which is about the file that was there:
+    /// too short, or wanting a newer C library. The runtime's message goes on with every other place that it tried.
+    /// </summary>
+    private static string Described(DllNotFoundException missing)
+    {
+        var lines = missing.Message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var name = Regex.Match(lines[0], "'([^']+)'") is { Success: true } quoted ? quoted.Groups[1].Value : "";
+        var reason = lines.Length > 1 && name.Length > 0 ? $"{name} ({lines[1].TrimEnd('.')})" : lines[0].TrimEnd('.');
+        return string.Format(CultureInfo.InvariantCulture, NoLibrary, reason);
+    }
+
     private static int Refuse(FileLog log, string reason)
     {
         log.Write(LogLevel.Error, reason);
@@ -171,12 +187,30 @@ public static class DesktopApp
             Tell(said);
     }
 
+    /// <summary>Breaks a text between words into lines of at most the box's length, or longer where one word is.</summary>
+    private static string Wrapped(string said)
+    {
+        var lines = new List<string>();
+        var line = "";
+        foreach (var word in said.Split(' '))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > BoxLineLength)
+            {
+                lines.Add(line);
+                line = "";
+            }
+            line = line.Length == 0 ? word : $"{line} {word}";
+        }
+        lines.Add(line);
+        return string.Join('\n', lines);
+    }
+
     /// <summary>Shows what was said in a message box, which stays until the player closes it, where that can be.</summary>
     private static void Tell(string said)
     {
         try
         {
-            Sdl.ShowError(Title, said);
+            Sdl.ShowError(Title, Wrapped(said));
         }
         catch (Exception unshown) when (Missing(unshown) is not null || unshown is EntryPointNotFoundException)
         {

@@ -72,8 +72,8 @@ internal sealed class RealGame : IDisposable
             XDoTool("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
     }
 
-    /// <summary>The middle of the button of a message box that the game shows, once it shows one.</summary>
-    public Vector2? MessageBoxButton()
+    /// <summary>The width of a message box that the game shows, and the middle of its button, once it shows one.</summary>
+    public (int Width, Vector2 Button)? MessageBox()
     {
         foreach (var window in XDoTool("search", "--onlyvisible", "--class", "").Split('\n'))
         {
@@ -81,7 +81,8 @@ internal sealed class RealGame : IDisposable
                 continue;
             var place = XDoTool("getwindowgeometry", "--shell", window).Split('\n')
                 .Select(line => line.Split('=')).ToDictionary(parts => parts[0], parts => int.Parse(parts[1]));
-            return new Vector2(place["X"] + place["WIDTH"] / 2, place["Y"] + place["HEIGHT"] - BoxButtonRise);
+            return (place["WIDTH"],
+                new Vector2(place["X"] + place["WIDTH"] / 2, place["Y"] + place["HEIGHT"] - BoxButtonRise));
         }
         return null;
     }

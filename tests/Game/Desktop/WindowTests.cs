@@ -12,6 +12,7 @@ public sealed class WindowTests
     private const string RunKey = "DATArun_state_0.json";
 
     private const int MillisecondsPerMove = 900;
+    private const int SmallScreenWidth = 1280;
     private const int CardLandingMilliseconds = 2500;
     private const int PoopTaps = 100;
 
@@ -169,13 +170,14 @@ public sealed class WindowTests
         using var game = new RealGame(hasDisplay, hasFonts, hasOpenGl);
         if (hasDisplay)
         {
-            Vector2? button = null;
-            game.Until(() => (button = game.MessageBoxButton()) is not null);
+            (int Width, Vector2 Button)? box = null;
+            game.Until(() => (box = game.MessageBox()) is not null);
 
-            // The box keeps the game until the player has read it.
+            // The box keeps the game until the player has read it, and fits on the smallest screen.
             Thread.Sleep(1000);
             Assert.False(game.Process.HasExited);
-            game.Click(button!.Value);
+            Assert.InRange(box!.Value.Width, 1, SmallScreenWidth);
+            game.Click(box.Value.Button);
         }
 
         game.Until(() => game.Process.HasExited);
