@@ -17,7 +17,6 @@ public static class DesktopApp
     private const string NoDisplay =
         "Pindrel needs a display with OpenGL: start it from a desktop, or under xvfb-run.";
 
-
     private const long CrashBytes = 256 << 10;
 
     /// <summary>The longest line in a message box, which breaks lines only where it is told to.</summary>
@@ -182,7 +181,7 @@ public static class DesktopApp
         var said = $"Pindrel has crashed. The details are in {crashes.FilePath}";
         Console.Error.WriteLine(said);
 
-        // A box of the system's is drawn by the main thread only on macOS, which may be the one that is stuck.
+        // On macOS only the main thread may show a box of the system's, and a crash elsewhere may have left it stuck.
         if (!OperatingSystem.IsMacOS() || Environment.CurrentManagedThreadId == MainThread)
             Tell(said);
     }
