@@ -1,18 +1,40 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Kelmora.Design;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Kelmora.Desktop;
 
-/// <summary>Runs the game in a window, and turns whatever prevents that into one clear line.</summary>
+/// <summary>
+/// Runs the game in a window, and turns whatever prevents that into one clear line, said where a player who started
+/// it from a file manager looks too: in a message box, and in the log.
+/// </summary>
 public static class DesktopApp
 {
+    /// <summary>The title of a message box, in letters that the system's own fonts surely hold.</summary>
+    private const string Title = "Pindrel";
+
     private const string NoDisplay =
         "Pindrel needs a display with OpenGL: start it from a desktop, or under xvfb-run.";
 
-    private const string NoFont =
-        "Pindrel needs a Chinese font: install one, for example with 'apt-get install fonts-lxgw-wenkai'.";
-
     private const long CrashBytes = 256 << 10;
+
+    /// <summary>The longest line in a message box, which breaks lines only where it is told to.</summary>
+    private const int BoxLineLength = 72;
+
+    private static readonly string NoLibrary = "Pindrel could not load a library that it needs, {0}." +
+        (OperatingSystem.IsLinux() ? " It needs glibc 2.34 or later, fontconfig, FreeType and OpenGL." : "");
+
+    private static readonly string NoOpenGl = OperatingSystem.IsLinux()
+        ? "Pindrel needs OpenGL, which this display does not offer: install the driver of the graphics card, or Mesa " +
+          "(for example with 'apt-get install libgl1-mesa-dri libglx-mesa0')."
+        : "Pindrel needs OpenGL, which this display does not offer: install the driver of the graphics card.";
+
+    private static readonly string NoFont = OperatingSystem.IsLinux()
+        ? "Pindrel needs a Chinese font: install one, for example with 'apt-get install fonts-lxgw-wenkai'."
+        : "Pindrel needs a Chinese font: install one, and start it again.";
+
+    private static readonly int MainThread = Environment.CurrentManagedThreadId;
 
     private static readonly string DataFolder = Path.Combine(
         Environment.GetFolderPath(
@@ -33,7 +55,7 @@ public static class DesktopApp
             Path.Combine(DataFolder, "crashes.log"), keepsInfo: false, CrashBytes, stamps: TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crashes, crash.ExceptionObject);
         if (!HasDisplay)
-            return Refuse(NoDisplay);
+            return Refuse(log, NoDisplay);
         var readingAhead = Task.CompletedTask;
         try
         {
@@ -42,13 +64,17 @@ public static class DesktopApp
                 AudioClip.ReadAhead(Platform.DefaultContentFolder));
             using var font = ChineseFont.Find();
             if (font is null)
-                return Refuse(NoFont);
+                return Refuse(log, NoFont);
             Play(font, log, android, prepare);
             return 0;
         }
         catch (NoSuitableGraphicsDeviceException)
         {
-            return Refuse(NoDisplay);
+            return Refuse(log, NoOpenGl);
+        }
+        catch (Exception failure) when (Missing(failure) is { } missing)
+        {
+            return Refuse(log, Described(missing));
         }
         catch (Exception crash)
         {
@@ -118,9 +144,34 @@ public static class DesktopApp
     private static string? Setting(string name) =>
         Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
-    private static int Refuse(string reason)
+    /// <summary>A native library that could not be loaded, such as one needing a newer C library than the system's.</summary>
+    private static DllNotFoundException? Missing(Exception? failure)
     {
+        for (; failure is not null; failure = failure.InnerException)
+        {
+            if (failure is DllNotFoundException missing)
+                return missing;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Names the library, and the system's first reason for not loading it, which is about the file that was there:
+    /// too short, or wanting a newer C library. The runtime's message goes on with every other place that it tried.
+    /// </summary>
+    private static string Described(DllNotFoundException missing)
+    {
+        var lines = missing.Message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var name = Regex.Match(lines[0], "'([^']+)'") is { Success: true } quoted ? quoted.Groups[1].Value : "";
+        var reason = lines.Length > 1 && name.Length > 0 ? $"{name} ({lines[1].TrimEnd('.')})" : lines[0].TrimEnd('.');
+        return string.Format(CultureInfo.InvariantCulture, NoLibrary, reason);
+    }
+
+    private static int Refuse(FileLog log, string reason)
+    {
+        log.Write(LogLevel.Error, reason);
         Console.Error.WriteLine(reason);
+        Tell(reason);
         return 1;
     }
 
@@ -128,6 +179,42 @@ public static class DesktopApp
     {
         log.Write(LogLevel.Error, $"{crash}");
         crashes.Write(LogLevel.Error, $"{crash}");
-        Console.Error.WriteLine($"Pindrel has crashed. The details are in {crashes.FilePath}");
+        var said = $"Pindrel has crashed. The details are in {crashes.FilePath}";
+        Console.Error.WriteLine(said);
+
+        // On macOS only the main thread may show a box of the system's, and a crash elsewhere may have left it stuck.
+        if (!OperatingSystem.IsMacOS() || Environment.CurrentManagedThreadId == MainThread)
+            Tell(said);
+    }
+
+    /// <summary>Breaks a text between words into lines of at most the box's length, or longer where one word is.</summary>
+    private static string Wrapped(string said)
+    {
+        var lines = new List<string>();
+        var line = "";
+        foreach (var word in said.Split(' '))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > BoxLineLength)
+            {
+                lines.Add(line);
+                line = "";
+            }
+            line = line.Length == 0 ? word : $"{line} {word}";
+        }
+        lines.Add(line);
+        return string.Join('\n', lines);
+    }
+
+    /// <summary>Shows what was said in a message box, which stays until the player closes it, where that can be.</summary>
+    private static void Tell(string said)
+    {
+        try
+        {
+            Sdl.ShowError(Title, Wrapped(said));
+        }
+        catch (Exception unshown) when (Missing(unshown) is not null || unshown is EntryPointNotFoundException)
+        {
+            // Without the windowing library there is no box to show: the line is in the log and on standard error.
+        }
     }
 }

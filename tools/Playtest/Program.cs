@@ -15,6 +15,7 @@ internal static class Program
             ListenCommand.Run),
         new("bench", Bench.Arguments, "measure speed and memory on a crowded floor", Bench.Run),
         new("scene", "Policy|Home", "open one of the publisher's scenes in the window", SceneViewer.Run),
+        new("icon", "FILE.icns", "write the game's icon for the macOS application", AppIcon.Run),
     ];
 
     private static int Main(string[] arguments)

@@ -93,6 +93,14 @@ public sealed record Pixels(int Width, int Height)
         return this;
     }
 
+    /// <summary>The pixels as the bytes of a PNG file, with their transparency.</summary>
+    public byte[] Png()
+    {
+        using var image = SKImage.FromPixelCopy(Info(SKAlphaType.Premul), Bytes);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
     public void SaveOpaquePng(string path)
     {
         using var image = SKImage.FromPixelCopy(Info(SKAlphaType.Opaque), Bytes);

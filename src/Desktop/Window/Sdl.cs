@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Kelmora.Desktop;
 
@@ -6,6 +7,7 @@ namespace Kelmora.Desktop;
 internal static unsafe class Sdl
 {
     private const uint MinimisedFlag = 0x40;
+    private const uint ErrorBoxFlag = 0x10;
     private const int UsualRefreshRate = 60;
 
     private static readonly nint Library = NativeLibrary.Load(
@@ -44,6 +46,18 @@ internal static unsafe class Sdl
         var display = ((delegate* unmanaged[Cdecl]<nint, int>)GetWindowDisplayIndex)(window);
         ((delegate* unmanaged[Cdecl]<int, DisplayMode*, int>)GetCurrentDisplayMode)(display, &mode);
         return mode.RefreshRate > 0 ? mode.RefreshRate : UsualRefreshRate;
+    }
+
+    /// <summary>
+    /// Shows a message in a box of the system's own, before or without any window of the game's, until the player
+    /// closes it; false where there is no display to show it on.
+    /// </summary>
+    public static bool ShowError(string title, string message)
+    {
+        var show = (delegate* unmanaged[Cdecl]<uint, byte*, byte*, nint, int>)Export("SDL_ShowSimpleMessageBox");
+        fixed (byte* titleText = Encoding.UTF8.GetBytes(title + '\0'))
+        fixed (byte* messageText = Encoding.UTF8.GetBytes(message + '\0'))
+            return show(ErrorBoxFlag, titleText, messageText, 0) == 0;
     }
 
     public static void SetIcon(nint window, Pixels icon)

@@ -15,11 +15,16 @@ internal sealed class RealGame : IDisposable
     private readonly Process? _server;
     private readonly string _display = "";
 
-    public RealGame(bool hasDisplay = true, bool hasFonts = true)
+    /// <summary>How far above the bottom of a message box its one button's middle lies.</summary>
+    private const int BoxButtonRise = 40;
+
+    public RealGame(bool hasDisplay = true, bool hasFonts = true, bool hasOpenGl = true)
     {
         if (hasDisplay)
         {
-            _server = Process.Start(Command("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1600x1000x24"))!;
+            string[] withoutOpenGl = hasOpenGl ? [] : ["-extension", "GLX"];
+            _server = Process.Start(Command(
+                "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1600x1000x24", .. withoutOpenGl]))!;
             _display = ":" + _server.StandardOutput.ReadLine();
         }
         var launch = Command("dotnet", typeof(Kelmora.Desktop.DesktopApp).Assembly.Location);
@@ -65,6 +70,21 @@ internal sealed class RealGame : IDisposable
     {
         foreach (var pixel in pixels)
             XDoTool("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
+    }
+
+    /// <summary>The width of a message box that the game shows, and the middle of its button, once it shows one.</summary>
+    public (int Width, Vector2 Button)? MessageBox()
+    {
+        foreach (var window in XDoTool("search", "--onlyvisible", "--class", "").Split('\n'))
+        {
+            if (window.Length == 0 || XDoTool("getwindowname", window) != "Pindrel")
+                continue;
+            var place = XDoTool("getwindowgeometry", "--shell", window).Split('\n')
+                .Select(line => line.Split('=')).ToDictionary(parts => parts[0], parts => int.Parse(parts[1]));
+            return (place["WIDTH"],
+                new Vector2(place["X"] + place["WIDTH"] / 2, place["Y"] + place["HEIGHT"] - BoxButtonRise));
+        }
+        return null;
     }
 
     public string XDoTool(params string[] arguments)

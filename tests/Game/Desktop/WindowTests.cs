@@ -12,6 +12,7 @@ public sealed class WindowTests
     private const string RunKey = "DATArun_state_0.json";
 
     private const int MillisecondsPerMove = 900;
+    private const int SmallScreenWidth = 1280;
     private const int CardLandingMilliseconds = 2500;
     private const int PoopTaps = 100;
 
@@ -153,13 +154,38 @@ public sealed class WindowTests
         Assert.Empty(game.ReflectionStubs);
     }
 
-    [LinuxFact]
-    public void Without_a_display_the_game_says_so_in_one_line() =>
-        AssertRefuses(new RealGame(hasDisplay: false), "display");
+    public static TheoryData<bool, bool, bool, string> Refusals => new()
+    {
+        // A display, the fonts, OpenGL, and what the game says it needs. Without a display no box can be shown.
+        { false, true, true, "display" },
+        { true, false, true, "font" },
+        { true, true, false, "OpenGL" },
+    };
 
-    [LinuxFact]
-    public void Without_a_Chinese_font_the_game_says_so_in_one_line() =>
-        AssertRefuses(new RealGame(hasFonts: false), "font");
+    [LinuxTheory]
+    [MemberData(nameof(Refusals))]
+    public void A_game_that_cannot_start_says_why_in_a_message_box_in_the_log_and_in_one_line(
+        bool hasDisplay, bool hasFonts, bool hasOpenGl, string needed)
+    {
+        using var game = new RealGame(hasDisplay, hasFonts, hasOpenGl);
+        if (hasDisplay)
+        {
+            (int Width, Vector2 Button)? box = null;
+            game.Until(() => (box = game.MessageBox()) is not null);
+
+            // The box keeps the game until the player has read it, and fits on the smallest screen.
+            Thread.Sleep(1000);
+            Assert.False(game.Process.HasExited);
+            Assert.InRange(box!.Value.Width, 1, SmallScreenWidth);
+            game.Click(box.Value.Button);
+        }
+
+        game.Until(() => game.Process.HasExited);
+        Assert.Equal(1, game.Process.ExitCode);
+        var said = Assert.Single(game.Process.StandardError.ReadToEnd().Trim().Split('\n'));
+        Assert.Contains(needed, said);
+        Assert.Contains($"[Error] {said}", game.Log);
+    }
 
     /// <summary>Taps through a game without a window, to learn the pixel of each control on the way.</summary>
     private static Vector2[] Locate(params string[] controls)
@@ -288,16 +314,6 @@ public sealed class WindowTests
             return "";
         using var values = JsonDocument.Parse(File.ReadAllText(file));
         return values.RootElement.TryGetProperty(key, out var value) ? value.GetString() ?? "" : "";
-    }
-
-    private static void AssertRefuses(RealGame game, string missing)
-    {
-        using (game)
-        {
-            game.Until(() => game.Process.HasExited);
-            Assert.Equal(1, game.Process.ExitCode);
-            Assert.Contains(missing, Assert.Single(game.Process.StandardError.ReadToEnd().Trim().Split('\n')));
-        }
     }
 
     private static void AssertPictureIsDrawn(RealGame game)
