@@ -67,7 +67,7 @@ public sealed class StoredValueTests
         { Customers, Customers.Replace("\"seat\":2", "\"seat\":6"), "\"customers\":[]" },
         { "\"dayTime\":37.5", "\"dayTime\":150", "\"dayTime\":110" },
         { "\"Xp\":27.25", "\"Xp\":200", "\"Xp\":128" },
-        { "\"rentsPaid\":1", "\"rentsPaid\":12", "\"rentsPaid\":9" },
+        { "\"rentsPaid\":1", "\"rentsPaid\":12", "\"rentsPaid\":10" },
         { "\"rerollsLeft\":3", "\"rerollsLeft\":9", "\"rerollsLeft\":5" },
         { "\"readyJuices\":2", "\"readyJuices\":2.5", "\"readyJuices\":2" },
         // A run without what it cannot do without, or holding what no run could, is set aside.
@@ -104,7 +104,7 @@ public sealed class StoredValueTests
         Assert.Equal(read, store.Get(Slot));
         Assert.Equal(text, store.Get(Kept));
         var rentsNeeded = game.Machine.baseValues.rentsNeededForBoss;
-        var rentsPaid = mended == "\"rentsPaid\":9" ? 9 : 1;
+        var rentsPaid = mended == "\"rentsPaid\":10" ? 10 : 1;
         Assert.Equal($"{rentsPaid}/{rentsNeeded} | {money}金",
             World.Require<ChooseSaveGame>().Slots[0].filledSlotContentReferences.progressLabel.Text);
         var noted = game.Log.Take(mended is null ? LogLevel.Error : LogLevel.Warning);

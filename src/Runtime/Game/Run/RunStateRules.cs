@@ -84,8 +84,8 @@ internal static class RunStateRules
         progress.revenue = Hold(progress.revenue, 0, FarMoney, FarMoney, mends);
         progress.fedGoblins = Hold(progress.fedGoblins, 0, FarCount, FarCount, mends);
         progress.lastRentPaid = mends.Clamp(progress.lastRentPaid, 0, rents.Max());
-        // After the last rent the table is asked once more, for the one that follows it.
-        progress.rentsPaid = Hold(progress.rentsPaid, 0, rents.Length - 1, FarCount, mends);
+        // The boss fight pays the rents left in the table; there is nothing after the last.
+        progress.rentsPaid = Hold(progress.rentsPaid, 0, rents.Length, FarCount, mends);
         // A day earns at most the bonus of a day left whole, and there is one day for each rent.
         progress.points = Hold(progress.points, 0, balance.earlyPayPointBonus.max * rents.Length, FarPoints, mends);
     }
