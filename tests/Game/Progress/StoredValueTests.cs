@@ -66,8 +66,9 @@ public sealed class StoredValueTests
         // The floor's seats, and a day's or a level's length, bound what a run can hold; a fraction is cut.
         { Customers, Customers.Replace("\"seat\":2", "\"seat\":6"), "\"customers\":[]" },
         { "\"dayTime\":37.5", "\"dayTime\":150", "\"dayTime\":110" },
-        { "\"Xp\":27.25", "\"Xp\":200", "\"Xp\":128" },
-        { "\"rentsPaid\":1", "\"rentsPaid\":12", "\"rentsPaid\":10" },
+        { "\"bossTime\":0", "\"bossTime\":900", "\"bossTime\":625" },
+        { "\"points\":320", "\"points\":7000", "\"points\":6000" },
+        { "\"lastRentPaid\":30000", "\"lastRentPaid\":9000000", "\"lastRentPaid\":3600000" },
         { "\"rerollsLeft\":3", "\"rerollsLeft\":9", "\"rerollsLeft\":5" },
         { "\"readyJuices\":2", "\"readyJuices\":2.5", "\"readyJuices\":2" },
         // A run without what it cannot do without, or holding what no run could, is set aside.
@@ -103,9 +104,7 @@ public sealed class StoredValueTests
         var (read, money) = mended is null ? (Previous, 900000) : (Run.Replace(sound, mended), 1022009);
         Assert.Equal(read, store.Get(Slot));
         Assert.Equal(text, store.Get(Kept));
-        var rentsNeeded = game.Machine.baseValues.rentsNeededForBoss;
-        var rentsPaid = mended == "\"rentsPaid\":10" ? 10 : 1;
-        Assert.Equal($"{rentsPaid}/{rentsNeeded} | {money}金",
+        Assert.Equal($"1/{game.Machine.baseValues.rentsNeededForBoss} | {money}金",
             World.Require<ChooseSaveGame>().Slots[0].filledSlotContentReferences.progressLabel.Text);
         var noted = game.Log.Take(mended is null ? LogLevel.Error : LogLevel.Warning);
         Assert.Contains(Kept, Assert.Single(noted));

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Text;
@@ -28,6 +29,8 @@ public static class DocumentJson
         IncludeFields = true,
         TypeInfoResolver = StoredDocumentJson.Default,
     };
+
+    private static readonly ConcurrentDictionary<(Type Type, string Name), bool> NullableMembers = new();
 
     public static string Write<T>(T document) => JsonSerializer.Serialize(document, Options);
 
@@ -244,8 +247,9 @@ public static class DocumentJson
 
     /// <summary>Only a member declared as one that may be absent, such as a chat user's name, may hold null.</summary>
     private static bool AcceptsNull(JsonTypeInfo owner, JsonPropertyInfo property) =>
-        owner.Type.GetField(property.Name) is { } field
-        && new NullabilityInfoContext().Create(field).ReadState == NullabilityState.Nullable;
+        NullableMembers.GetOrAdd((owner.Type, property.Name), static member =>
+            member.Type.GetField(member.Name) is { } field
+            && new NullabilityInfoContext().Create(field).ReadState == NullabilityState.Nullable);
 }
 
 /// <summary>Every stored document, with the records inside it.</summary>

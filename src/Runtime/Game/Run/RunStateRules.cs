@@ -9,8 +9,8 @@ namespace Kelmora.Runtime.Game.Run;
 
 /// <summary>What a stored run must satisfy to be played, and how it is mended where it can be.</summary>
 /// <remarks>
-/// Each value is held to what a run can hold under today's balance: the rent table, the day's length, the level's
-/// hurdle, the seats of the floor. A value beyond that is held to it and noted, so that retuning the game never costs
+/// Each value is held to what a run can hold under today's balance: the day's and the boss's length, the points of
+/// the days before the boss, the rerolls, the rent table's dearest rent, the seats of the floor. A value beyond that is held to it and noted, so that retuning the game never costs
 /// a player a run. A value beyond the far bounds, which no run under any balance comes near, was written by no game:
 /// holding it would invent a run, so the document is set aside for the copy before it. An entry that cannot be
 /// played (a dish, card, ingredient or customer the game no longer has, a seat the floor lacks) is dropped with the
@@ -33,9 +33,13 @@ internal static class RunStateRules
     public static void Mend(RunState run, DocumentMends mends)
     {
         var balance = Resources.Load<BaseValues>("Balance/BaseValues") ?? new BaseValues();
-        var experienceConfig = Resources.Load<ExperienceConfig>("Balance/ExperienceConfig") ?? new ExperienceConfig();
         var day = balance.baseDayTimeInSeconds > 0 ? balance.baseDayTimeInSeconds : FarSeconds;
-        var bossDay = Math.Max(day, balance.bossTimeNumberOfNormalDays * day);
+        var rents = balance.rents is [_, ..] ? balance.rents : [MaxPrice];
+        // The boss's time grows with the points, which a day left whole earns most of, on each day before the boss:
+        // at most one for each rent of the table, which is longer than the days before the boss.
+        var mostPoints = balance.earlyPayPointBonus.max * rents.Length;
+        var bossDay = Math.Max(day, balance.bossTimeNumberOfNormalDays * day * rents.Length
+            / Math.Max(1, balance.rentsNeededForBoss));
 
         // Once the boss is due, the day's clock counts down the boss's time.
         var isBossDue = run.allowIntensityChange || run.progressState?.rentsPaid >= balance.rentsNeededForBoss;
@@ -45,12 +49,11 @@ internal static class RunStateRules
             Math.Max(1, balance.gameIntensity.max), FarIntensity, mends);
         run.bossTime = Hold(run.bossTime, 0, bossDay, FarSeconds, mends);
         run.rerollsLeft = Hold(run.rerollsLeft, 0, Math.Max(0, balance.baseRerolls), FarCount, mends);
+        // Levels fall due while the boss arrives, and open one by one later, so experience has no bound of its own.
         var experience = Present(run.experienceState);
-        var hurdle = experienceConfig.baseLevelHurdle > 0 ? experienceConfig.baseLevelHurdle : FarXp;
-        // Past the hurdle a level is due, and opens as soon as the run goes on; no gain is a whole level's worth.
-        experience.Xp = Hold(experience.Xp, 0, 2 * hurdle, FarXp, mends);
+        experience.Xp = Hold(experience.Xp, 0, FarXp, FarXp, mends);
         experience.Level = Hold(experience.Level, 0, FarCount, FarCount, mends);
-        MendProgress(Present(run.progressState), balance, mends);
+        MendProgress(Present(run.progressState), rents, mostPoints, mends);
         run.augments = MendAugments(Present(run.augments), mends);
         run.maxPayForFood = MendBestPrices(run.maxPayForFood, mends);
         run.restaurantSaveState ??= new RestaurantSaveState();
@@ -77,17 +80,15 @@ internal static class RunStateRules
         return mends.Clamp(value, min, Math.Max(min, max), name);
     }
 
-    private static void MendProgress(ProgressState progress, BaseValues balance, DocumentMends mends)
+    private static void MendProgress(ProgressState progress, int[] rents, float mostPoints, DocumentMends mends)
     {
-        var rents = balance.rents is [_, ..] ? balance.rents : [MaxPrice];
         progress.money = Hold(progress.money, 0, FarMoney, FarMoney, mends);
         progress.revenue = Hold(progress.revenue, 0, FarMoney, FarMoney, mends);
         progress.fedGoblins = Hold(progress.fedGoblins, 0, FarCount, FarCount, mends);
         progress.lastRentPaid = mends.Clamp(progress.lastRentPaid, 0, rents.Max());
-        // The boss fight pays the rents left in the table; there is nothing after the last.
-        progress.rentsPaid = Hold(progress.rentsPaid, 0, rents.Length, FarCount, mends);
-        // A day earns at most the bonus of a day left whole, and there is one day for each rent.
-        progress.points = Hold(progress.points, 0, balance.earlyPayPointBonus.max * rents.Length, FarPoints, mends);
+        // The piggy bank takes a rent whenever the money covers one, the last of the table over and over.
+        progress.rentsPaid = Hold(progress.rentsPaid, 0, FarCount, FarCount, mends);
+        progress.points = Hold(progress.points, 0, mostPoints, FarPoints, mends);
     }
 
     private static string[] MendAugments(string?[] ids, DocumentMends mends)
