@@ -45,7 +45,8 @@ public sealed class DefaultFileSaver : IFileSaver
         if (isNew || previous is not null)
         {
             Log.Error($"The stored {name} is damaged ({problem}). Its text is kept under \"{damagedKey}\"; "
-                + (previous is null ? "it cannot be played." : "using the copy before it."));
+                + (previous is null ? "with no good copy before it, it stays until it is written over."
+                    : "using the copy before it."));
         }
         if (previousMends.Count > 0)
             Log.Warning($"The copy before it was mended: {string.Join("; ", previousMends)}.");

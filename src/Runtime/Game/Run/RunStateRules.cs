@@ -10,11 +10,12 @@ namespace Kelmora.Runtime.Game.Run;
 /// <summary>What a stored run must satisfy to be played, and how it is mended where it can be.</summary>
 /// <remarks>
 /// Each value is held to what a run can hold under today's balance: the day's and the boss's length, the points of
-/// the days before the boss, the rerolls, the rent table's dearest rent, the seats of the floor. A value beyond that is held to it and noted, so that retuning the game never costs
-/// a player a run. A value beyond the far bounds, which no run under any balance comes near, was written by no game:
-/// holding it would invent a run, so the document is set aside for the copy before it. An entry that cannot be
-/// played (a dish, card, ingredient or customer the game no longer has, a seat the floor lacks) is dropped with the
-/// rest of the run kept; only a run without its books, its experience or a recipe is lost.
+/// the days before the boss, the rerolls, the rent table's dearest rent, the seats of the floor. A value beyond that
+/// is held to it and noted, so that retuning the game never costs a player a run. A value beyond the far bounds,
+/// which no run comes near, was written by no game: holding it would invent a run, so the document is set aside for
+/// the copy before it. An entry that cannot be played (a dish, card, ingredient or customer the game no longer has, a
+/// seat the floor lacks) is dropped with the rest of the run kept; only a run without what the document marks as
+/// needed, without a recipe, or beyond the far bounds is lost.
 /// </remarks>
 internal static class RunStateRules
 {
@@ -62,13 +63,13 @@ internal static class RunStateRules
 
     /// <summary>
     /// The value held to <paramref name="min"/> and <paramref name="max"/>, with a note; beyond
-    /// <paramref name="far"/> the document is damaged.
+    /// <paramref name="far"/>, and beyond what the balance allows, the document is damaged.
     /// </summary>
     private static float Hold(
         float value, float min, float max, float far, DocumentMends mends,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(value))] string name = "")
     {
-        Require(Math.Abs(value) <= far, $"{name} {value} is beyond what any run holds");
+        Require(Math.Abs(value) <= Math.Max(far, max), $"{name} {value} is beyond what any run holds");
         return mends.Clamp(value, min, Math.Max(min, max), name);
     }
 
@@ -76,7 +77,7 @@ internal static class RunStateRules
         int value, int min, int max, int far, DocumentMends mends,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(value))] string name = "")
     {
-        Require(Math.Abs((long)value) <= far, $"{name} {value} is beyond what any run holds");
+        Require(Math.Abs((long)value) <= Math.Max(far, max), $"{name} {value} is beyond what any run holds");
         return mends.Clamp(value, min, Math.Max(min, max), name);
     }
 
