@@ -52,6 +52,7 @@ public sealed class StoredValueTests
         { "\"rerollsLeft\":3", "\"rerollsLeft\":\"3\"", "\"rerollsLeft\":3" },
         { "\"currentIntensity\":1", "\"currentIntensity\":true", "\"currentIntensity\":1" },
         { Servings, Servings.Replace("\"RiceOnigiri\"", "7"), "\"servings\":[]" },
+        { Servings, Servings.Replace("\"RiceOnigiri\"", "\"Rice\\udc00Onigiri\""), "\"servings\":[]" },
         { "\"augments\":[\"RecipeRiceOnigiri\",\"TipJar\"]", "\"augments\":[\"RecipeRiceOnigiri\",\"Tip\\ud800Jar\"]",
             "\"augments\":[\"RecipeRiceOnigiri\"]" },
         { "\"ingredients\":[\"Rice\",\"Moss\"]", "\"ingredients\":[\"Rice\",null,{}]", "\"ingredients\":[\"Rice\"]" },
