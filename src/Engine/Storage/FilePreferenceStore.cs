@@ -34,7 +34,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         _file = new PreferenceFile(Path.Combine(folder, FileName), log);
         try
         {
-            _values = _file.Read(isDamaged: out _needsWriting);
+            _values = _file.Read(needsWriting: out _needsWriting);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {

@@ -14,54 +14,82 @@ internal sealed class PreferenceFile(string path, ILogSink log)
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    private string? _reportedDamagePath;
+    private string? _reported;
 
     private string PreviousPath => path + ".previous";
 
-    /// <summary>Needs no lock and writes nothing. A damaged file gives the previous copy's values, or none.</summary>
-    public Dictionary<string, string> Read(out bool isDamaged)
+    /// <summary>
+    /// Needs no lock and writes nothing. A damaged file, or one that holds no saves while the copy before it does,
+    /// gives that copy's values; <paramref name="needsWriting"/> then says that the file should be written again.
+    /// </summary>
+    public Dictionary<string, string> Read(out bool needsWriting)
     {
-        var values = Read(out byte[]? damaged);
-        isDamaged = damaged is not null;
+        var values = Read(out var damaged, out var isWhole);
+        needsWriting = damaged is not null || (!isWhole && HoldsSaves(values));
         return values;
     }
 
     /// <summary>Reads, changes and replaces the file while no other process can.</summary>
+    /// <remarks>
+    /// A kill at any step leaves a whole file and a whole copy before it: the draft and the new copy are written in
+    /// full beside them, each takes its place by one rename, and a file that holds no saves never becomes the copy.
+    /// </remarks>
     public void Update(Action<Dictionary<string, string>> change)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var turn = WaitForTurn();
-        var values = Read(out byte[]? damaged);
+        var values = Read(out var damaged, out var isWhole);
         change(values);
         if (damaged is not null)
             WriteThrough(DamagePathOf(damaged), damaged);
 
+        if (isWhole)
+        {
+            var copy = PreviousPath + ".new";
+            WriteThrough(copy, File.ReadAllBytes(path));
+            File.Move(copy, PreviousPath, overwrite: true);
+        }
         var draft = path + ".new";
         WriteThrough(draft, JsonSerializer.SerializeToUtf8Bytes(values, Indented));
-        if (damaged is null && File.Exists(path))
-            File.Replace(draft, path, PreviousPath);
-        else
-            File.Move(draft, path, overwrite: true);
+        File.Move(draft, path, overwrite: true);
     }
 
-    private Dictionary<string, string> Read(out byte[]? damaged)
+    /// <param name="damaged">The bytes of a file that is not one JSON object, to be set aside.</param>
+    /// <param name="isWhole">Whether the values are the file's own and it holds saves: then it may become the copy.</param>
+    private Dictionary<string, string> Read(out byte[]? damaged, out bool isWhole)
     {
         damaged = null;
-        if (!File.Exists(path))
-            return [];
-        var bytes = File.ReadAllBytes(path);
-        if (Parse(bytes) is { } values)
-            return values;
+        var bytes = File.Exists(path) ? File.ReadAllBytes(path) : null;
+        var values = bytes is null ? null : Parse(bytes);
+        isWhole = values is not null && HoldsSaves(values);
+        if (isWhole)
+            return values!;
 
-        damaged = bytes;
         var previous = File.Exists(PreviousPath) ? Parse(File.ReadAllBytes(PreviousPath)) : null;
-        if (_reportedDamagePath != DamagePathOf(bytes))
+        if (bytes is not null && values is null)
         {
-            _reportedDamagePath = DamagePathOf(bytes);
-            log.Write(LogLevel.Error, $"{path} is damaged. It is set aside as {_reportedDamagePath}; "
+            damaged = bytes;
+            Report(DamagePathOf(bytes), $"{path} is damaged. It is set aside as {DamagePathOf(bytes)}; "
                 + (previous is null ? "starting afresh." : "using the copy before it."));
+            return previous ?? [];
         }
-        return previous ?? [];
+        if (previous is null || !HoldsSaves(previous))
+            return values ?? [];
+        // Emptied by an editor, a sync tool or a disk: that is no fresh start while the copy before it holds saves.
+        Report(path, $"{path} {(bytes is null ? "is missing" : "holds no saves")}, but the copy before it does; "
+            + "using that copy.");
+        return previous;
+    }
+
+    private static bool HoldsSaves(Dictionary<string, string> values) => values.Values.Any(value => value != "");
+
+    /// <summary>Each fault is reported once, however often the file is read while it stands.</summary>
+    private void Report(string fault, string message)
+    {
+        if (_reported == fault)
+            return;
+        _reported = fault;
+        log.Write(LogLevel.Error, message);
     }
 
     /// <summary>Named for its content, so that two different damaged files never overwrite each other.</summary>
@@ -85,11 +113,11 @@ internal sealed class PreferenceFile(string path, ILogSink log)
             Dictionary<string, string> values = [];
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                var key = LenientString(ref reader);
+                var key = LenientJson.String(ref reader, out _);
                 reader.Read();
                 values[key] = reader.TokenType switch
                 {
-                    JsonTokenType.String => LenientString(ref reader),
+                    JsonTokenType.String => LenientJson.String(ref reader, out _),
                     JsonTokenType.StartObject or JsonTokenType.StartArray => RawValue(ref reader, text),
                     JsonTokenType.Null => "",
                     JsonTokenType.True or JsonTokenType.False => reader.GetBoolean().ToString(),
@@ -110,52 +138,6 @@ internal sealed class PreferenceFile(string path, ILogSink log)
         var start = (int)reader.TokenStartIndex;
         reader.Skip();
         return Encoding.UTF8.GetString(text, start, (int)reader.BytesConsumed - start);
-    }
-
-    /// <summary>
-    /// A name or a string value. An escaped half of a surrogate pair without its other half becomes a replacement
-    /// character, as writing one does, where the reader's own decoding would throw.
-    /// </summary>
-    private static string LenientString(ref Utf8JsonReader reader)
-    {
-        var raw = Encoding.UTF8.GetString(reader.ValueSpan);
-        if (!reader.ValueIsEscaped)
-            return raw;
-        var decoded = new StringBuilder(raw.Length);
-        for (var i = 0; i < raw.Length; i++)
-        {
-            if (raw[i] != '\\')
-            {
-                decoded.Append(raw[i]);
-                continue;
-            }
-            i++;
-            decoded.Append(raw[i] switch
-            {
-                'b' => '\b',
-                'f' => '\f',
-                'n' => '\n',
-                'r' => '\r',
-                't' => '\t',
-                'u' => (char)Convert.ToUInt16(raw.Substring(i + 1, 4), 16),
-                var plain => plain,
-            });
-            if (raw[i] == 'u')
-                i += 4;
-        }
-        return WithoutLoneSurrogates(decoded);
-    }
-
-    private static string WithoutLoneSurrogates(StringBuilder text)
-    {
-        for (var i = 0; i < text.Length; i++)
-        {
-            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
-                i++;
-            else if (char.IsSurrogate(text[i]))
-                text[i] = '\uFFFD';
-        }
-        return text.ToString();
     }
 
     private static void WriteThrough(string target, byte[] bytes)

@@ -1,13 +1,16 @@
+using Kelmora.Runtime.Game.Play;
 using Kelmora.Runtime.Game.Scriptables;
 
 namespace Kelmora.Design;
 
 /// <summary>The designer's numbers for the things that stand on the floor.</summary>
-public sealed class FloorBalance
+public sealed class FloorBalance : IFloorLayout
 {
-    public const string ResourcePath = "Balance/Floor";
+    public const string ResourcePath = IFloorLayout.ResourcePath;
 
     public int seatCount;
+
+    int IFloorLayout.SeatCount => seatCount;
 
     /// <summary>As a factor on the serving belt's.</summary>
     public float productionBeltSpeed;

@@ -45,12 +45,17 @@ public static class ChooseSaveGameScene
                 Box("ui/empty-plate", 300, 195).At(0, -60),
                 Pictogram("add", 72).At(0, 106),
                 Caption("Slots_New", 36, 360).At(0, 192)).As(out var empty),
+            Node("Damaged",
+                Picture("ui/unknown").Scaled(1.6f).At(0, -60),
+                Pictogram("delete", 72).At(0, 106),
+                Caption("Slots_Damaged", 36, 360).At(0, 192)).As(out var damaged),
             Pictogram("confirm", 96).At(SlotWidth / 2 - 96, 100 - SlotHeight / 2)
                 .Tinted(Theme.Goblin).As(out var tick));
         var slot = new SaveGameSlot
         {
             filledSlotContent = filled,
             emptySlotContent = empty,
+            damagedSlotContent = damaged,
             filledSlotContentReferences = new() { progressLabel = progress },
         };
         return Pressable($"Slot {index}", new Button(), face, "ui/card").With(slot).OnClick(slot.SelectSlot)

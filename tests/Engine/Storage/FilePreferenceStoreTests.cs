@@ -96,6 +96,34 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Empty(_log.Take(LogLevel.Error));
     }
 
+    /// <summary>What a kill at each step of a write leaves beside the file, and the file as it then stands.</summary>
+    [Theory]
+    [InlineData("killed while the copy before it is written", ".previous.new", "{\"slot\": \"ol", "whole")]
+    [InlineData("killed once the copy took its place", ".previous", "{\"slot\": \"old\"}", "whole")]
+    [InlineData("killed while the draft is written", ".new", "{\"slot\": \"ne", "whole")]
+    [InlineData("killed by a system whose replace removed the file first", ".previous", "{\"slot\": \"old\"}",
+        "missing")]
+    [InlineData("emptied by an editor or a sync tool", ".previous", "{\"slot\": \"old\"}", "{}")]
+    [InlineData("emptied of its saves", ".previous", "{\"slot\": \"old\"}", "{\"slot\": \"\"}")]
+    public void A_store_left_without_its_saves_is_read_from_the_copy_before_it_which_is_never_replaced_by_it(
+        string what, string suffix, string besideIt, string file)
+    {
+        Store("slot", "old");
+        File.WriteAllText(FilePath + suffix, besideIt);
+        if (file == "missing")
+            File.Delete(FilePath);
+        else if (file != "whole")
+            File.WriteAllText(FilePath, file);
+
+        Assert.True(Stored("slot") == "old", what);
+        Store("other", "new");
+
+        Assert.Equal(("old", "new"), (Stored("slot"), Stored("other")));
+        Assert.Contains("\"old\"", File.ReadAllText(FilePath + ".previous"));
+        Assert.Empty(Directory.GetFiles(_folder, "*.damaged-*"));
+        Assert.Equal(file != "whole", _log.Take(LogLevel.Error).Length > 0);
+    }
+
     [Fact]
     public void A_disk_that_refuses_writes_is_logged_once_and_loses_nothing()
     {

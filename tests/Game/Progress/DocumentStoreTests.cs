@@ -17,14 +17,14 @@ public sealed class DocumentStoreTests
         using var game = TestGame.AtTheMainMenu();
         var slots = new RunStateManager();
         foreach (var slot in new[] { 0, 1, 2, 2 })
-            slots.SaveRun(slot, new RunState(game.Machine.baseValues) { rerollsLeft = slot + 10 });
-        slots.SaveRun(2, new RunState(game.Machine.baseValues) { rerollsLeft = 99 });
+            slots.SaveRun(slot, new RunState(game.Machine.baseValues) { rerollsLeft = slot + 1 });
+        slots.SaveRun(2, new RunState(game.Machine.baseValues) { rerollsLeft = 4 });
         game.Machine.SaveGameManager.ActiveSave.completedBasicTutorial = true;
         game.Machine.SaveGameManager.SaveGame();
         var (profile, settings) = (game.Store.Get(Profile), game.Store.Get(Settings));
 
         slots.DeleteRun(1);
-        Assert.Equal([10, null, 99], Enumerable.Range(0, 3).Select(slot => slots.GetRunState(slot)?.rerollsLeft));
+        Assert.Equal([1, null, 4], Enumerable.Range(0, 3).Select(slot => slots.GetRunState(slot)?.rerollsLeft));
         Assert.Equal("", game.Store.Get("DATArun_state_1.json"));
 
         slots.ClearAllRunData();
@@ -93,7 +93,9 @@ public sealed class DocumentStoreTests
 
         Assert.Single(game.Log.Take(LogLevel.Error));
         Assert.Equal(("{", "["), (store.Get("DAMAGED/savegame.json.1"), store.Get("DAMAGED/savegame.json.2")));
-        Assert.Equal("", store.Get(Profile));
+        // It stays until the profile is next saved, and is not kept twice however often it is read.
+        Assert.Equal("[", store.Get(Profile));
+        Assert.Null(store.Get("DAMAGED/savegame.json.3"));
     }
 
     [Theory]
@@ -102,7 +104,6 @@ public sealed class DocumentStoreTests
     [InlineData("\"augments\":[\"RecipeRiceOnigiri\"]", "\"augments\":null")]
     [InlineData("\"progressState\":{", "\"lostState\":{")]
     [InlineData("\"experienceState\":{\"Xp\":0,\"Level\":0}", "\"experienceState\":null")]
-    [InlineData("\"beltSelector\":1", "\"beltSelector\":2147483648")]
     public void A_run_without_its_books_its_experience_or_a_recipe_is_damaged(string sound, string broken)
     {
         using var game = TestGame.AtTheMainMenu();

@@ -77,13 +77,16 @@ public sealed class StoredDocumentTests
     public void Reading_skips_unknown_members_and_leaves_missing_ones_fresh()
     {
         var read = DocumentJson.Read<RunState>(
-            "{\"rerollsLeft\":2,\"future\":{\"x\":[1]},\"dayTime\":37.5,\"maxPayForFood\":[{\"maxPrice\":5,"
+            "{\"rerollsLeft\":2,\"future\":{\"x\":[1]},\"dayTime\":37.5,\"allowIntensityChange\":false,"
+            + "\"bossTime\":0,\"experienceState\":{\"Level\":1,\"Xp\":3},\"progressState\":{\"money\":5,"
+            + "\"revenue\":5,\"fedGoblins\":1,\"lastRentPaid\":0,\"rentsPaid\":0,\"points\":0},"
+            + "\"augments\":[\"RecipeRiceOnigiri\"],\"maxPayForFood\":[{\"maxPrice\":5,"
             + "\"dishName\":\"RiceOnigiri\",\"note\":1}]}");
 
-        Assert.Equal((37.5f, 2, 1f, 0f), (read.dayTime, read.rerollsLeft, read.currentIntensity, read.bossTime));
+        Assert.Equal((37.5f, 2, 1f, 0f), (read.dayTime, read.rerollsLeft, read.currentIntensity, read.earlyDayEnd));
         Assert.Equal(("RiceOnigiri", 5), (read.maxPayForFood[0].dishName, read.maxPayForFood[0].maxPrice));
         Assert.Equal(FreshFloor, DocumentJson.Write(read.restaurantSaveState));
-        Assert.Null(read.progressState);
+        Assert.Equal((3f, 1), (read.experienceState.Xp, read.experienceState.Level));
     }
 
     [Fact]

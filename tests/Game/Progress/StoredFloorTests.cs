@@ -3,7 +3,7 @@ namespace Kelmora.Game.Tests;
 public sealed class StoredFloorTests
 {
     [Fact]
-    public void What_the_game_no_longer_knows_is_dropped_from_the_floor_with_a_warning_and_the_run_goes_on()
+    public void What_the_floor_cannot_set_up_is_dropped_once_with_one_warning_and_the_run_goes_on()
     {
         var store = new MemoryPreferenceStore();
         using (var before = TestGame.AtTheMainMenu(new GameOptions { Store = store }))
@@ -32,10 +32,16 @@ public sealed class StoredFloorTests
             new RunStateManager().SaveRun(0, run);
         }
 
-        using var game = TestGame.OnTheFloor(new GameOptions { Store = store });
-        var warnings = game.Log.Take(LogLevel.Warning);
+        using (var first = TestGame.OnTheFloor(new GameOptions { Store = store }))
+        {
+            var warning = Assert.Single(first.Log.Take(LogLevel.Warning));
+            Assert.Equal(8, warning.Split("is dropped").Length - 1);
+            Assert.Contains("seat 99, which the floor lacks", warning);
+        }
 
-        Assert.Equal(7, warnings.Count(line => line.Contains("dropped")));
+        // The store was mended: the next continue finds nothing to drop, and seats the same guest.
+        using var game = TestGame.OnTheFloor(new GameOptions { Store = store });
+        Assert.Empty(game.Log.Take(LogLevel.Warning));
         var (floor, rice) = (game.Restaurant, Resources.Require<Ingredient>("Ingredients/Rice"));
         var dish = Assert.Single(floor.Dishes);
         Assert.Equal((24, 2), (dish.Serving.Price, dish.Serving.UsedIngredients.Count));

@@ -1,5 +1,6 @@
 using Kelmora.Runtime.Game.Control;
 using Kelmora.Runtime.Game.Control.RestaurantStates;
+using Kelmora.Runtime.Game.Progress;
 using Kelmora.Runtime.Game.Run;
 
 namespace Kelmora.Playtest;
@@ -57,11 +58,16 @@ internal static class MenuShots
         game.Tap("Glossary");
         Shoot("glossary");
         game.Tap("Back");
+        // A run that cannot be read, which its slot shows until it is deleted.
+        game.Store.Set(DefaultFileSaver.KeyOf(RunStateManager.GetRunStateFileName(2)), "{\"dayTime\":3");
+        game.ExpectsErrors = true;
         game.Tap("Play");
         Shoot("save-slots-arriving", seconds: 0.1f);
         game.Tap("Slot 0");
         Shoot("save-slots");
         game.Tap("Back");
+        game.Log.Take(LogLevel.Error);
+        game.ExpectsErrors = false;
 
         // A lost run: an expert's first day, so that the result has something to sum up, and then nobody at work
         // until the money runs short of a rent and the landlord of his patience. The won one ends the floor's pictures.

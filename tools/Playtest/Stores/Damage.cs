@@ -6,12 +6,20 @@ namespace Kelmora.Playtest;
 /// <summary>The ways a stored text gets damaged: by a disk, by an editor, or by an older or newer game.</summary>
 internal static class Damage
 {
-    public static readonly string[] Kinds = ["cut short", "bytes flipped", "wrong type", "wild number", "unknown name"];
+    public static readonly string[] Kinds =
+    [
+        "cut short", "bytes flipped", "wrong type", "null", "number as text", "wild number", "huge number",
+        "unknown name", "missing member", "lone surrogate", "emptied",
+    ];
 
     private static readonly JsonNode?[] WrongValues = ["x", 7, true, null, new JsonArray(), new JsonObject()];
 
     private static readonly double[] WildNumbers =
         [-1, -1e9, 1e9, 2147483648, 1e300, -1e300, 0.5, 9007199254740993, double.MaxValue];
+
+    private const string LoneSurrogate = "<half of a pair>";
+
+    private static readonly double[] HugeNumbers = [1e308, -1e308, 1e39, 1e12, 1e6 + 0.5];
 
     private static readonly string[] UnknownNames = ["Unknown", "", "Augments/../Dishes/Poop", "ghost 鬼", "\u0000"];
 
@@ -21,9 +29,19 @@ internal static class Damage
         "cut short" => text[..luck.Next(text.Length)],
         "wrong type" when Pick(text, luck, _ => true) is { } place =>
             place.Replace(Choose(WrongValues, luck)?.DeepClone()),
+        "null" when Pick(text, luck, node => node is not null) is { } place => place.Replace(null),
+        "number as text" when Pick(text, luck, IsNumber) is { } place => place.Replace(place.Node!.ToJsonString()),
         "wild number" when Pick(text, luck, IsNumber) is { } place => place.Replace(Choose(WildNumbers, luck)),
+        "huge number" when Pick(text, luck, IsNumber) is { } place =>
+            place.Replace(Choose(HugeNumbers, luck) * (luck.Next(2) * 2 - 1)),
         "unknown name" when Pick(text, luck, IsRenamable) is { } place =>
             place.Node is JsonObject member ? place.Rename(member, luck) : place.Replace(Choose(UnknownNames, luck)),
+        "missing member" when Pick(text, luck, node => node is JsonObject { Count: > 0 }) is { } place =>
+            place.Remove((JsonObject)place.Node!, luck),
+        // Half of a character pair, written as an escape since a string cannot hold it whole.
+        "lone surrogate" when Pick(text, luck, IsString) is { } place =>
+            place.Replace(LoneSurrogate + place.Node!.GetValue<string>()).Replace(LoneSurrogate, "\\ud800"),
+        "emptied" => "{}",
         _ => Flip(text, luck),
     };
 
@@ -92,6 +110,13 @@ internal static class Damage
                 Parent[Name] = value;
             else
                 Parent[Index] = value;
+            return Root.ToJsonString();
+        }
+
+        /// <summary>Takes one member out of the object.</summary>
+        public string Remove(JsonObject members, Random luck)
+        {
+            members.Remove(members.ElementAt(luck.Next(members.Count)).Key);
             return Root.ToJsonString();
         }
 

@@ -4,7 +4,7 @@ namespace Kelmora.Playtest;
 
 /// <summary>
 /// Launches the game on stores with damaged documents: it must always reach the main menu, and every slot must
-/// either play or show empty with its damaged text set aside.
+/// either play or show that its run is damaged, with the damaged text kept.
 /// </summary>
 internal static class DamageCommand
 {
@@ -27,12 +27,13 @@ internal static class DamageCommand
         [
             [
                 "stores", "reached the menu",
-                "slots played", "slots empty, text set aside",
+                "slots played", "of them mended", "slots shown damaged, text kept",
                 "slots left empty", "failures",
             ],
             [
                 $"{outcomes.Count}", $"{outcomes.Count(outcome => outcome.ReachedMenu)}",
-                $"{outcomes.Sum(outcome => outcome.Played)}", $"{outcomes.Sum(outcome => outcome.SetAside)}",
+                $"{outcomes.Sum(outcome => outcome.Played)}", $"{outcomes.Sum(outcome => outcome.Mended)}",
+                $"{outcomes.Sum(outcome => outcome.ShownDamaged)}",
                 $"{outcomes.Sum(outcome => outcome.Empty)}", $"{failures.Count}",
             ],
         ]);
@@ -90,7 +91,7 @@ internal static class DamageCommand
         var outcome = new Outcome(seed);
         try
         {
-            bool[] hasRun;
+            (bool HasRun, bool IsDamaged)[] slots;
             using (var game = TestGame.Launch(new GameOptions { Seed = seed, Store = store }))
             {
                 game.ExpectsErrors = true;
@@ -98,29 +99,35 @@ internal static class DamageCommand
                 outcome = outcome with { ReachedMenu = true };
                 game.Tap("Play");
                 game.RunUntil(() => World.Find<ChooseSaveGame>() is not null);
-                hasRun = [.. World.Require<ChooseSaveGame>().Slots.Select(slot => slot.HasRun())];
+                slots = [.. World.Require<ChooseSaveGame>().Slots.Select(slot => (slot.HasRun(), slot.IsDamaged))];
             }
 
-            for (var slot = 0; slot < hasRun.Length; slot++)
+            for (var slot = 0; slot < slots.Length; slot++)
             {
                 var text = damaged.GetValueOrDefault(StoredDocuments.SlotKey(slot), "");
-                if (hasRun[slot])
+                var isKept = store.Values.Any(entry => entry.Key.StartsWith("DAMAGED", StringComparison.Ordinal)
+                    && entry.Value == text);
+                if (slots[slot].HasRun)
                 {
                     Play(slot, seed, store);
-                    outcome = outcome with { Played = outcome.Played + 1 };
+                    outcome = outcome with
+                    {
+                        Played = outcome.Played + 1,
+                        Mended = outcome.Mended + (isKept ? 1 : 0),
+                    };
                 }
                 else if (text == "")
                 {
                     outcome = outcome with { Empty = outcome.Empty + 1 };
                 }
-                else if (store.Values.Any(entry => entry.Key.StartsWith("DAMAGED", StringComparison.Ordinal)
-                    && entry.Value == text))
+                else if (slots[slot].IsDamaged && isKept)
                 {
-                    outcome = outcome with { SetAside = outcome.SetAside + 1 };
+                    outcome = outcome with { ShownDamaged = outcome.ShownDamaged + 1 };
                 }
                 else
                 {
-                    throw new PlayFailure($"Slot {slot} shows empty, and its text was not set aside: {Shorten(text)}");
+                    // A player would start a new run over it, not knowing that a run was there.
+                    throw new PlayFailure($"Slot {slot} shows empty, though it held a run: {Shorten(text)}");
                 }
             }
         }
@@ -174,9 +181,11 @@ internal static class DamageCommand
     private static string Shorten(string text) => text.Length > 120 ? text[..120] + "…" : text;
 
     /// <param name="Played">Slots that continued into play.</param>
-    /// <param name="SetAside">Slots shown empty whose damaged text was kept.</param>
+    /// <param name="Mended">Slots that continued into play on a mended text, the text as it was being kept.</param>
+    /// <param name="ShownDamaged">Slots shown as damaged, with their text kept; they can only be deleted.</param>
     /// <param name="Empty">Slots that were empty before the damage.</param>
-    private sealed record Outcome(int Seed, bool ReachedMenu = false, int Played = 0, int SetAside = 0, int Empty = 0)
+    private sealed record Outcome(
+        int Seed, bool ReachedMenu = false, int Played = 0, int Mended = 0, int ShownDamaged = 0, int Empty = 0)
     {
         public string? Problem { get; init; }
     }

@@ -108,16 +108,22 @@ internal static class KillsCommand
         if (Directory.GetFiles(folder, "*.damaged-*") is [var damaged, ..])
             return new Outcome(false, $"The store was set aside as {Path.GetFileName(damaged)}.");
         Dictionary<string, string> values;
+        var previous = new Dictionary<string, string>();
         try
         {
-            var text = File.ReadAllText(Path.Combine(folder, FilePreferenceStore.FileName));
-            values = JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? [];
+            var path = Path.Combine(folder, FilePreferenceStore.FileName);
+            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
+            // The copy before it must be whole too, since it is what a damaged store falls back on.
+            if (File.Exists(path + ".previous"))
+                previous = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path + ".previous"));
         }
         catch (Exception failure) when (failure is JsonException or IOException)
         {
-            return new Outcome(false, $"The store cannot be read: {failure.Message}");
+            return new Outcome(false, $"The store or the copy before it cannot be read: {failure.Message}");
         }
-        var problems = StoredDocuments.Problems(values).ToList();
+        var problems = StoredDocuments.Problems(values)
+            .Concat(StoredDocuments.Problems(previous ?? []).Select(problem => $"the copy before it: {problem}"))
+            .ToList();
         return new Outcome(
             values.GetValueOrDefault(StoredDocuments.SlotKey(0)) is { Length: > 0 },
             problems is [] ? null : string.Join("; ", problems));

@@ -30,14 +30,15 @@ internal static class StoredDocuments
     {
         try
         {
+            var mends = new DocumentMends();
             IStoredDocument document = key switch
             {
-                _ when key.Contains("run_state", StringComparison.Ordinal) => DocumentJson.Read<RunState>(text),
-                _ when key.Contains("savegame", StringComparison.Ordinal) => DocumentJson.Read<SaveGame>(text),
-                _ when key.Contains("settings", StringComparison.Ordinal) => DocumentJson.Read<GameSettings>(text),
+                _ when key.Contains("run_state", StringComparison.Ordinal) => DocumentJson.Read<RunState>(text, mends),
+                _ when key.Contains("savegame", StringComparison.Ordinal) => DocumentJson.Read<SaveGame>(text, mends),
+                _ when key.Contains("settings", StringComparison.Ordinal) =>
+                    DocumentJson.Read<GameSettings>(text, mends),
                 _ => throw new InvalidDataException("no document of the game has this name"),
             };
-            var mends = new DocumentMends();
             document.Mend(mends);
             // The game writes only what it can read as it stands.
             return mends.Notes is [] ? null : string.Join("; ", mends.Notes);

@@ -36,16 +36,26 @@ public sealed class DefaultFileSaver : IFileSaver
             return document;
         }
 
-        var damagedKey = SetAside(name, text);
-        var previousText = Preferences.GetString(PreviousKeyOf(name));
-        var previous = Parse<T>(previousText, out _, out var previousMends);
-        Preferences.SetString(KeyOf(name), previous is null ? "" : DocumentJson.Write(previous));
-        Log.Error($"The stored {name} is damaged ({problem}). Its text is kept under \"{damagedKey}\"; "
-            + (previous is null ? "starting afresh." : "using the copy before it."));
+        var isNew = SetAside(name, text, out var damagedKey);
+        var previous = Parse<T>(Preferences.GetString(PreviousKeyOf(name)), out _, out var previousMends);
+        if (previous is not null)
+            Preferences.SetString(KeyOf(name), DocumentJson.Write(previous));
+        // Without a copy before it the damaged text stays where it is, so that its slot shows it as damaged until
+        // the player clears it, and the next reading finds it kept already and says nothing more.
+        if (isNew || previous is not null)
+        {
+            Log.Error($"The stored {name} is damaged ({problem}). Its text is kept under \"{damagedKey}\"; "
+                + (previous is null ? "with no good copy before it, it stays until it is written over."
+                    : "using the copy before it."));
+        }
         if (previousMends.Count > 0)
             Log.Warning($"The copy before it was mended: {string.Join("; ", previousMends)}.");
         return previous;
     }
+
+    /// <summary>Whether the document is there but cannot be read: it is damaged, and kept, with no copy before it.</summary>
+    public static bool IsDamaged(string name) => Preferences.GetString(KeyOf(name)) is { Length: > 0 } text
+        && FindKept(name, text) is not null;
 
     public void DeleteFile<T>(string name) where T : class, IStoredDocument
     {
@@ -73,7 +83,7 @@ public sealed class DefaultFileSaver : IFileSaver
             return null;
         try
         {
-            var document = DocumentJson.Read<T>(text);
+            var document = DocumentJson.Read<T>(text, found);
             document.Mend(found);
             return document;
         }
@@ -89,19 +99,35 @@ public sealed class DefaultFileSaver : IFileSaver
     private static void KeepMended<T>(string name, string text, T document, IReadOnlyList<string> mends)
         where T : class, IStoredDocument
     {
-        var keptKey = SetAside(name, text);
+        SetAside(name, text, out var keptKey);
         Preferences.SetString(KeyOf(name), DocumentJson.Write(document));
         Log.Warning($"The stored {name} held what play cannot make, and was mended: {string.Join("; ", mends)}. "
             + $"Its text as it was is kept under \"{keptKey}\".");
     }
 
-    private static string SetAside(string name, string text)
+    /// <summary>Keeps the text under the next free key, unless it is kept already; says whether it was new.</summary>
+    private static bool SetAside(string name, string text, out string key)
     {
+        if (FindKept(name, text) is { } kept)
+        {
+            key = kept;
+            return false;
+        }
         var number = 1;
         while (Preferences.GetString(DamagedKeyOf(name, number)) != "")
             number++;
-        var key = DamagedKeyOf(name, number);
+        key = DamagedKeyOf(name, number);
         Preferences.SetString(key, text);
-        return key;
+        return true;
+    }
+
+    private static string? FindKept(string name, string text)
+    {
+        for (var number = 1; Preferences.GetString(DamagedKeyOf(name, number)) is { Length: > 0 } kept; number++)
+        {
+            if (kept == text)
+                return DamagedKeyOf(name, number);
+        }
+        return null;
     }
 }

@@ -16,6 +16,12 @@ public sealed class RunStateManager
     /// <summary>A run that can be played, or null for an empty slot.</summary>
     public RunState? GetRunState(int index) => _fileSaver.GetFile<RunState>(GetRunStateFileName(index));
 
+    /// <summary>
+    /// Whether the slot holds a run that cannot be read and has no good copy before it. It is kept as it is, so that
+    /// the slot shows it until the player clears it; ask after <see cref="GetRunState"/>.
+    /// </summary>
+    public static bool IsDamaged(int index) => DefaultFileSaver.IsDamaged(GetRunStateFileName(index));
+
     public void DeleteRun(int index) => _fileSaver.DeleteFile<RunState>(GetRunStateFileName(index));
 
     public void ClearAllRunData()

@@ -7,20 +7,28 @@ using Kelmora.Runtime.Game.Run.Stats;
 namespace Kelmora.Runtime.Game.Run;
 
 /// <summary>A whole run: the start of a new one, and the document of a save slot.</summary>
+/// <remarks>The members marked required are the run itself; without one of them a stored run is damaged.</remarks>
 public sealed class RunState : IStoredDocument
 {
+    [JsonRequired]
     public float dayTime;
     public float earlyDayEnd;
     public float currentIntensity = 1;
 
     /// <summary>Whether the boss fight has begun.</summary>
+    [JsonRequired]
     public bool allowIntensityChange;
+    [JsonRequired]
     public float bossTime;
+    [JsonRequired]
     public int rerollsLeft;
+    [JsonRequired]
     public ExperienceState experienceState = new();
 
-    // These two are absent from a blank record, so that a document which lost them is seen to be damaged.
+    // These two are absent from a blank record too.
+    [JsonRequired]
     public ProgressState progressState = null!;
+    [JsonRequired]
     public string[] augments = null!;
     public RestaurantSaveState restaurantSaveState = new();
     public MaxPayForFoodEntry[] maxPayForFood = [];

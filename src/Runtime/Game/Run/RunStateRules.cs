@@ -1,24 +1,31 @@
+using Kelmora.Engine;
+using Kelmora.Runtime.Game.Play;
+using Kelmora.Runtime.Game.Play.Customer.Configuration;
 using Kelmora.Runtime.Game.Progress;
+using Kelmora.Runtime.Game.Run.Stats;
 using static Kelmora.Runtime.Game.Progress.DocumentRules;
 
 namespace Kelmora.Runtime.Game.Run;
 
 /// <summary>What a stored run must satisfy to be played, and how it is mended where it can be.</summary>
 /// <remarks>
-/// The bounds lie far outside anything that play can reach and do not follow the balance, so that retuning the game
-/// never costs a player a run. A value beyond them is held to them, and an entry that cannot be mended is dropped with
-/// the rest of the run kept; only a run without its books, its experience or a recipe is lost. Names on the floor
-/// are let through: the floor drops what it does not know and goes on.
+/// Each value is held to what a run can hold under today's balance: the day's and the boss's length, the points of
+/// the days before the boss, the rerolls, the rent table's dearest rent, the seats of the floor. A value beyond that
+/// is held to it and noted, so that retuning the game never costs a player a run. A value beyond the far bounds,
+/// which no run comes near, was written by no game: holding it would invent a run, so the document is set aside for
+/// the copy before it. An entry that cannot be played (a dish, card, ingredient or customer the game no longer has, a
+/// seat the floor lacks) is dropped with the rest of the run kept; only a run without what the document marks as
+/// needed, without a recipe, or beyond the far bounds is lost.
 /// </remarks>
 internal static class RunStateRules
 {
-    private const float MaxSeconds = 10_000;
-    private const float MaxMoney = 1e12f;
-    private const float MaxPoints = 50_000;
-    private const float MaxXp = 10_000;
+    private const float FarSeconds = 10_000;
+    private const float FarMoney = 1e12f;
+    private const float FarPoints = 1e6f;
+    private const float FarXp = 1e6f;
     private const float MinIntensity = 0.1f;
-    private const float MaxIntensity = 20;
-    private const int MaxCount = 1_000_000;
+    private const float FarIntensity = 20;
+    private const int FarCount = 1_000_000;
     private const int MaxPrice = int.MaxValue;
 
     // Clocks, positions and timers overshoot their ends by a frame's worth before anything looks at them.
@@ -26,30 +33,63 @@ internal static class RunStateRules
 
     public static void Mend(RunState run, DocumentMends mends)
     {
-        run.dayTime = mends.Clamp(run.dayTime, -Overshoot, MaxSeconds);
-        run.earlyDayEnd = mends.Clamp(run.earlyDayEnd, -Overshoot, MaxSeconds);
-        run.currentIntensity = mends.Clamp(run.currentIntensity, MinIntensity, MaxIntensity);
-        run.bossTime = mends.Clamp(run.bossTime, 0, MaxSeconds);
-        run.rerollsLeft = mends.Clamp(run.rerollsLeft, 0, MaxCount);
+        var balance = Resources.Load<BaseValues>("Balance/BaseValues") ?? new BaseValues();
+        var day = balance.baseDayTimeInSeconds > 0 ? balance.baseDayTimeInSeconds : FarSeconds;
+        var rents = balance.rents is [_, ..] ? balance.rents : [MaxPrice];
+        // The boss's time grows with the points, which a day left whole earns most of, on each day before the boss:
+        // at most one for each rent of the table, which is longer than the days before the boss.
+        var mostPoints = balance.earlyPayPointBonus.max * rents.Length;
+        var bossDay = Math.Max(day, balance.bossTimeNumberOfNormalDays * day * rents.Length
+            / Math.Max(1, balance.rentsNeededForBoss));
+
+        // Once the boss is due, the day's clock counts down the boss's time.
+        var isBossDue = run.allowIntensityChange || run.progressState?.rentsPaid >= balance.rentsNeededForBoss;
+        run.dayTime = Hold(run.dayTime, -Overshoot, (isBossDue ? bossDay : day) + Overshoot, FarSeconds, mends);
+        run.earlyDayEnd = Hold(run.earlyDayEnd, -Overshoot, day + Overshoot, FarSeconds, mends);
+        run.currentIntensity = Hold(run.currentIntensity, MinIntensity,
+            Math.Max(1, balance.gameIntensity.max), FarIntensity, mends);
+        run.bossTime = Hold(run.bossTime, 0, bossDay, FarSeconds, mends);
+        run.rerollsLeft = Hold(run.rerollsLeft, 0, Math.Max(0, balance.baseRerolls), FarCount, mends);
+        // Levels fall due while the boss arrives, and open one by one later, so experience has no bound of its own.
         var experience = Present(run.experienceState);
-        experience.Xp = mends.Clamp(experience.Xp, 0, MaxXp);
-        experience.Level = mends.Clamp(experience.Level, 0, MaxCount);
-        MendProgress(Present(run.progressState), mends);
+        experience.Xp = Hold(experience.Xp, 0, FarXp, FarXp, mends);
+        experience.Level = Hold(experience.Level, 0, FarCount, FarCount, mends);
+        MendProgress(Present(run.progressState), rents, mostPoints, mends);
         run.augments = MendAugments(Present(run.augments), mends);
         run.maxPayForFood = MendBestPrices(run.maxPayForFood, mends);
-        // An absent floor is written as null, like every absent record, and reads as an empty one.
         run.restaurantSaveState ??= new RestaurantSaveState();
         MendFloor(run.restaurantSaveState, mends);
     }
 
-    private static void MendProgress(ProgressState progress, DocumentMends mends)
+    /// <summary>
+    /// The value held to <paramref name="min"/> and <paramref name="max"/>, with a note; beyond
+    /// <paramref name="far"/>, and beyond what the balance allows, the document is damaged.
+    /// </summary>
+    private static float Hold(
+        float value, float min, float max, float far, DocumentMends mends,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(value))] string name = "")
     {
-        progress.money = mends.Clamp(progress.money, 0, MaxMoney);
-        progress.revenue = mends.Clamp(progress.revenue, 0, MaxMoney);
-        progress.fedGoblins = mends.Clamp(progress.fedGoblins, 0, MaxCount);
-        progress.lastRentPaid = mends.Clamp(progress.lastRentPaid, 0, MaxPrice);
-        progress.rentsPaid = mends.Clamp(progress.rentsPaid, 0, MaxCount);
-        progress.points = mends.Clamp(progress.points, 0, MaxPoints);
+        Require(Math.Abs(value) <= Math.Max(far, max), $"{name} {value} is beyond what any run holds");
+        return mends.Clamp(value, min, Math.Max(min, max), name);
+    }
+
+    private static int Hold(
+        int value, int min, int max, int far, DocumentMends mends,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        Require(Math.Abs((long)value) <= Math.Max(far, max), $"{name} {value} is beyond what any run holds");
+        return mends.Clamp(value, min, Math.Max(min, max), name);
+    }
+
+    private static void MendProgress(ProgressState progress, int[] rents, float mostPoints, DocumentMends mends)
+    {
+        progress.money = Hold(progress.money, 0, FarMoney, FarMoney, mends);
+        progress.revenue = Hold(progress.revenue, 0, FarMoney, FarMoney, mends);
+        progress.fedGoblins = Hold(progress.fedGoblins, 0, FarCount, FarCount, mends);
+        progress.lastRentPaid = mends.Clamp(progress.lastRentPaid, 0, rents.Max());
+        // The piggy bank takes a rent whenever the money covers one, the last of the table over and over.
+        progress.rentsPaid = Hold(progress.rentsPaid, 0, FarCount, FarCount, mends);
+        progress.points = Hold(progress.points, 0, mostPoints, FarPoints, mends);
     }
 
     private static string[] MendAugments(string?[] ids, DocumentMends mends)
@@ -75,13 +115,14 @@ internal static class RunStateRules
         });
     }
 
+    /// <summary>Whatever the floor could not set up is dropped here once, and not again on every continue.</summary>
     private static void MendFloor(RestaurantSaveState floor, DocumentMends mends)
     {
         floor.servings = mends.Entries(floor.servings, serving =>
         {
-            if (serving.dishName is null)
-                return "it names no dish";
-            serving.ingredients = mends.Entries(serving.ingredients);
+            if (!IsDish(serving.dishName))
+                return $"there is no dish \"{serving.dishName}\"";
+            serving.ingredients = KnownIngredients(serving.ingredients, mends);
             serving.price = mends.Clamp(serving.price, 0, MaxPrice);
             serving.position = mends.Clamp(serving.position, 0, Overshoot);
             if (!Enum.IsDefined(serving.beltSelector))
@@ -94,22 +135,45 @@ internal static class RunStateRules
         });
         // Containers are matched by their place in the list, so a missing one is an empty one, not a gap.
         floor.containers = [.. (floor.containers ?? []).Select(container => MendContainer(container, mends))];
-        floor.customers = mends.Entries(floor.customers, customer =>
-        {
-            if (customer.customerName is null)
-                return "it names no type";
-            // Poop goes on costing patience that a landlord with his rent in sight no longer has.
-            customer.patience = mends.Clamp(customer.patience, -MaxCount, 1);
-            customer.order = mends.Entries(customer.order, entry => entry.dish is null ? "it names no dish" : null);
-            return null;
-        });
+        floor.customers = MendCustomers(floor.customers, mends);
         floor.sushiMatSaveState ??= new SushiMatSaveState();
-        floor.sushiMatSaveState.ingredientsOnMat = mends.Entries(floor.sushiMatSaveState.ingredientsOnMat);
+        floor.sushiMatSaveState.ingredientsOnMat = KnownIngredients(floor.sushiMatSaveState.ingredientsOnMat, mends);
         floor.riceCooker ??= new RiceCookerSaveState();
         floor.riceCooker.timer = mends.Clamp(floor.riceCooker.timer, 0, Overshoot);
         floor.juices ??= new JuicesSaveState();
-        floor.juices.readyJuices = mends.Clamp(floor.juices.readyJuices, 0, MaxCount);
+        floor.juices.readyJuices = Hold(floor.juices.readyJuices, 0, FarCount, FarCount, mends);
     }
+
+    private static CustomerSaveState[] MendCustomers(CustomerSaveState?[]? customers, DocumentMends mends)
+    {
+        var seats = Resources.Load<IFloorLayout>(IFloorLayout.ResourcePath)?.SeatCount ?? FarCount;
+        var types = Resources.LoadAll<CustomerConfig>("Customers");
+        HashSet<int> taken = [];
+        return mends.Entries(customers, customer =>
+        {
+            if (customer.customerName is not { } name || !Array.Exists(types, type => name.Contains(type.Name)))
+                return $"there is no customer \"{customer.customerName}\"";
+            if (customer.seat < 0 || customer.seat >= seats)
+                return $"\"{name}\" sits on seat {customer.seat}, which the floor lacks";
+            if (!taken.Add(customer.seat))
+                return $"\"{name}\" sits on seat {customer.seat}, which another has";
+            // Poop goes on costing patience that a landlord with his rent in sight no longer has.
+            customer.patience = Hold(customer.patience, -FarCount, 1, FarCount, mends);
+            customer.order = mends.Entries(customer.order,
+                entry => IsDish(entry.dish) ? null : $"there is no dish \"{entry.dish}\"");
+            // Only customers who still wait for a dish are stored, and one with nothing left to wait for would sit on.
+            return customer.order is [] ? $"\"{name}\" waits for no dish" : null;
+        });
+    }
+
+    private static bool IsDish(string? name) => name is not null && ResourcesLoader.LoadDishFromName(name) is not null;
+
+    private static string[] KnownIngredients(
+        string?[]? ids, DocumentMends mends,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(ids))] string name = "") =>
+        mends.Entries(ids, id => ResourcesLoader.LoadIngredientFromName(id) is null
+            ? $"there is no ingredient \"{id}\""
+            : null, name);
 
     private static FoodContainerSaveState MendContainer(FoodContainerSaveState? container, DocumentMends mends)
     {
@@ -118,7 +182,7 @@ internal static class RunStateRules
             mends.Note("a missing container became an empty one");
             return new FoodContainerSaveState();
         }
-        container.amount = mends.Clamp(container.amount, 0, MaxCount);
+        container.amount = Hold(container.amount, 0, FarCount, FarCount, mends);
         container.currentTimer = mends.Clamp(container.currentTimer, 0, Overshoot);
         return container;
     }

@@ -20,7 +20,10 @@ public sealed class ChooseSaveGame : Component
     {
         var runs = new RunStateManager();
         for (var index = 0; index < SlotCount; index++)
-            Slots[index].SetupSlot(index, runs.GetRunState(index));
+        {
+            var run = runs.GetRunState(index);
+            Slots[index].SetupSlot(index, run, isDamaged: run is null && RunStateManager.IsDamaged(index));
+        }
     }
 
     public void SelectSlot(SaveGameSlot slot) => _selectedSlot = slot;
@@ -39,7 +42,8 @@ public sealed class ChooseSaveGame : Component
 
     protected override void OnFrame()
     {
-        startGameButton.Interactable = _selectedSlot is not null;
-        deleteGameButton.Interactable = _selectedSlot?.HasRun() == true;
+        // A damaged run is not started over by mistake: it is cleared first.
+        startGameButton.Interactable = _selectedSlot is { IsDamaged: false };
+        deleteGameButton.Interactable = _selectedSlot is { } slot && (slot.HasRun() || slot.IsDamaged);
     }
 }

@@ -9,6 +9,9 @@ public sealed class SaveGameSlot : Component
 {
     public required SceneObject filledSlotContent;
     public required SceneObject emptySlotContent;
+
+    /// <summary>Shown for a run that cannot be read and has no good copy before it.</summary>
+    public required SceneObject damagedSlotContent;
     public required FilledSlotContentReferences filledSlotContentReferences;
 
     /// <summary>The slot's index.</summary>
@@ -18,12 +21,16 @@ public sealed class SaveGameSlot : Component
 
     private static GameStateMachine StateMachine => World.Require<GameStateMachine>();
 
-    public void SetupSlot(int index, RunState? runState)
+    /// <summary>Whether the slot holds a run that cannot be read; it can only be deleted.</summary>
+    public bool IsDamaged { get; private set; }
+
+    public void SetupSlot(int index, RunState? runState, bool isDamaged = false)
     {
-        (i, _state) = (index, runState);
+        (i, _state, IsDamaged) = (index, runState, runState is null && isDamaged);
         Log.Info($"runState{runState}");
         filledSlotContent.IsActive = HasRun();
-        emptySlotContent.IsActive = !HasRun();
+        emptySlotContent.IsActive = !HasRun() && !IsDamaged;
+        damagedSlotContent.IsActive = IsDamaged;
         if (runState?.progressState is { } progress)
         {
             filledSlotContentReferences.progressLabel.Text =
@@ -37,6 +44,8 @@ public sealed class SaveGameSlot : Component
 
     public void StartGameWithSlot()
     {
+        if (IsDamaged)
+            return;
         if (_state is null)
             StartNewGame();
         else

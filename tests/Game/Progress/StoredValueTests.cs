@@ -1,0 +1,206 @@
+using Kelmora.Runtime.Game.UserInterface;
+
+namespace Kelmora.Game.Tests;
+
+/// <summary>
+/// Each value of a stored document is read on its own: one of the wrong kind, or beyond what play can hold, is
+/// mended and noted once, and the document is set aside for the copy before it only when what is wrong leaves no
+/// run, profile or settings worth keeping.
+/// </summary>
+public sealed class StoredValueTests
+{
+    private const string Slot = "DATArun_state_0.json";
+    private const string PreviousSlot = "PREVIOUSrun_state_0.json";
+    private const string Kept = "DAMAGEDrun_state_0.json.1";
+
+    /// <summary>A run as the game writes it: its first rent paid, with a dish on the belt and a miner waiting.</summary>
+    private const string Run = "{\"dayTime\":37.5,\"earlyDayEnd\":0,\"currentIntensity\":1,"
+        + "\"allowIntensityChange\":false,\"bossTime\":0,\"rerollsLeft\":3,\"experienceState\":{\"Xp\":27.25,"
+        + "\"Level\":4},\"progressState\":{\"money\":1022009,\"revenue\":1500000,\"fedGoblins\":90,"
+        + "\"lastRentPaid\":30000,\"rentsPaid\":1,\"points\":320},\"augments\":[\"RecipeRiceOnigiri\",\"TipJar\"],"
+        + "\"restaurantSaveState\":{\"servings\":[{\"dishName\":\"RiceOnigiri\",\"ingredients\":[\"Rice\",\"Moss\"],"
+        + "\"price\":24,\"position\":0.75,\"beltSelector\":0}],\"containers\":[],\"sushiMatSaveState\":"
+        + "{\"ingredientsOnMat\":[\"Rice\"]},\"customers\":[{\"customerName\":\"Miner(Clone)\",\"seat\":2,"
+        + "\"patience\":0.5,\"order\":[{\"dish\":\"RiceOnigiri\",\"isTwitchOrder\":false}],\"twitchUser\":null}],"
+        + "\"riceCooker\":{\"timer\":0.25},\"juices\":{\"readyJuices\":2}},"
+        + "\"maxPayForFood\":[{\"dishName\":\"RiceOnigiri\",\"maxPrice\":20}]}";
+
+    /// <summary>The same run an autosave earlier.</summary>
+    private static readonly string Previous = Run.Replace("\"money\":1022009", "\"money\":900000");
+
+    private const string Customers = "\"customers\":[{\"customerName\":\"Miner(Clone)\",\"seat\":2,\"patience\":0.5,"
+        + "\"order\":[{\"dish\":\"RiceOnigiri\",\"isTwitchOrder\":false}],\"twitchUser\":null}]";
+
+    private const string Servings = "\"servings\":[{\"dishName\":\"RiceOnigiri\",\"ingredients\":[\"Rice\","
+        + "\"Moss\"],\"price\":24,\"position\":0.75,\"beltSelector\":0}]";
+
+    private const string Floor = "\"restaurantSaveState\":{" + Servings + ",\"containers\":[],"
+        + "\"sushiMatSaveState\":{\"ingredientsOnMat\":[\"Rice\"]}," + Customers + ",\"riceCooker\":{\"timer\":0.25},"
+        + "\"juices\":{\"readyJuices\":2}}";
+
+    private const string FreshFloor = "\"restaurantSaveState\":{\"servings\":[],\"containers\":[],"
+        + "\"sushiMatSaveState\":{\"ingredientsOnMat\":[]},\"customers\":[],\"riceCooker\":{\"timer\":0},"
+        + "\"juices\":{\"readyJuices\":0}}";
+
+    /// <summary>
+    /// What in <see cref="Run"/> is damaged, and what the store holds after the slot screen has read it: the
+    /// mended text, or, for null, the copy before it, with the damaged text set aside.
+    /// </summary>
+    public static TheoryData<string, string, string?> RunDamage => new()
+    {
+        // A value of the wrong kind costs only itself, or its entry of a list.
+        { "\"rerollsLeft\":3", "\"rerollsLeft\":\"3\"", "\"rerollsLeft\":3" },
+        { "\"currentIntensity\":1", "\"currentIntensity\":true", "\"currentIntensity\":1" },
+        { Servings, Servings.Replace("\"RiceOnigiri\"", "7"), "\"servings\":[]" },
+        { Servings, Servings.Replace("\"RiceOnigiri\"", "\"Rice\\udc00Onigiri\""), "\"servings\":[]" },
+        { "\"augments\":[\"RecipeRiceOnigiri\",\"TipJar\"]", "\"augments\":[\"RecipeRiceOnigiri\",\"Tip\\ud800Jar\"]",
+            "\"augments\":[\"RecipeRiceOnigiri\"]" },
+        { "\"ingredients\":[\"Rice\",\"Moss\"]", "\"ingredients\":[\"Rice\",null,{}]", "\"ingredients\":[\"Rice\"]" },
+        { "\"isTwitchOrder\":false", "\"isTwitchOrder\":0", "\"isTwitchOrder\":false" },
+        { "\"beltSelector\":0", "\"beltSelector\":2147483648", "\"beltSelector\":0" },
+        // What play never writes as null reads as it would be fresh.
+        { Floor, "\"restaurantSaveState\":null", FreshFloor },
+        { Servings, "\"servings\":null", "\"servings\":[]" },
+        { Customers, "\"customers\":null", "\"customers\":[]" },
+        { "\"maxPayForFood\":[{\"dishName\":\"RiceOnigiri\",\"maxPrice\":20}]", "\"maxPayForFood\":null",
+            "\"maxPayForFood\":[]" },
+        // The floor's seats, and a day's or a level's length, bound what a run can hold; a fraction is cut.
+        { Customers, Customers.Replace("\"seat\":2", "\"seat\":6"), "\"customers\":[]" },
+        { "\"dayTime\":37.5", "\"dayTime\":150", "\"dayTime\":110" },
+        { "\"bossTime\":0", "\"bossTime\":900", "\"bossTime\":625" },
+        { "\"points\":320", "\"points\":7000", "\"points\":6000" },
+        { "\"lastRentPaid\":30000", "\"lastRentPaid\":9000000", "\"lastRentPaid\":3600000" },
+        { "\"rerollsLeft\":3", "\"rerollsLeft\":9", "\"rerollsLeft\":5" },
+        { "\"readyJuices\":2", "\"readyJuices\":2.5", "\"readyJuices\":2" },
+        // A run without what it cannot do without, or holding what no run could, is set aside.
+        { "\"money\":1022009", "\"Money\":1022009", null },
+        { "\"money\":1022009", "\"money\":null", null },
+        { "\"money\":1022009", "\"money\":\"lots\"", null },
+        { "\"Level\":4", "\"level\":4", null },
+        { "\"augments\":[\"RecipeRiceOnigiri\",\"TipJar\"],", "", null },
+        { "\"progressState\":{", "\"progressState\":7,\"lost\":{", null },
+        { "\"rentsPaid\":1", "\"rentsPaid\":1e308", null },
+        { "\"Xp\":27.25", "\"Xp\":1e308", null },
+        { "\"dayTime\":37.5", "\"dayTime\":1e308", null },
+        { "\"rerollsLeft\":3", "\"rerollsLeft\":2147483648", null },
+        { "\"readyJuices\":2", "\"readyJuices\":-1e300", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(RunDamage))]
+    public void A_damaged_run_is_mended_once_or_set_aside_for_the_copy_before_it(
+        string sound, string damaged, string? mended)
+    {
+        Assert.Contains(sound, Run);
+        var text = Run.Replace(sound, damaged);
+        var store = new MemoryPreferenceStore();
+        store.Set(PreviousSlot, Previous);
+        store.Set(Slot, text);
+        using var game = TestGame.AtTheMainMenu(new GameOptions { Store = store });
+        game.ExpectsErrors = true;
+
+        game.Tap("Play");
+        game.RunUntil(() => World.Find<ChooseSaveGame>() is not null);
+
+        var (read, money) = mended is null ? (Previous, 900000) : (Run.Replace(sound, mended), 1022009);
+        Assert.Equal(read, store.Get(Slot));
+        Assert.Equal(text, store.Get(Kept));
+        Assert.Equal($"1/{game.Machine.baseValues.rentsNeededForBoss} | {money}金",
+            World.Require<ChooseSaveGame>().Slots[0].filledSlotContentReferences.progressLabel.Text);
+        var noted = game.Log.Take(mended is null ? LogLevel.Error : LogLevel.Warning);
+        Assert.Contains(Kept, Assert.Single(noted));
+
+        // Noted once: the store was written mended, so the next reading finds nothing to say.
+        World.Require<ChooseSaveGame>().SetupSlots();
+        Assert.Empty(game.Log.Take(LogLevel.Warning));
+        Assert.Empty(game.Log.Take(LogLevel.Error));
+        Assert.Null(store.Get("DAMAGEDrun_state_0.json.2"));
+    }
+
+    private const string Profile = "{\"completedBasicTutorial\":true,\"completedRefillTutorial\":true,"
+        + "\"completedLandlordTutorial\":true,\"completedPoopTutorial\":true,"
+        + "\"usedUpgrades\":[\"TipJar\",\"RecipeRiceOnigiri\"]}";
+
+    private const string PreviousProfile = "{\"completedBasicTutorial\":true,\"completedRefillTutorial\":false,"
+        + "\"completedLandlordTutorial\":false,\"completedPoopTutorial\":false,\"usedUpgrades\":[\"TipJar\"]}";
+
+    private const string Settings = "{\"masterVolume\":0.5,\"musicVolume\":0.25,\"sfxVolume\":0.75}";
+
+    private const string PreviousSettings = "{\"masterVolume\":0.5,\"musicVolume\":0.5,\"sfxVolume\":0.5}";
+
+    /// <summary>
+    /// Likewise for the profile and the settings, which have no value that they cannot do without: what the store
+    /// holds after a launch, or null for the copy before it.
+    /// </summary>
+    public static TheoryData<string, string, string?> ProfileAndSettingsDamage => new()
+    {
+        { "/savegame.json", Profile.Replace("\"completedPoopTutorial\":true", "\"completedPoopTutorial\":null"),
+            Profile.Replace("\"completedPoopTutorial\":true", "\"completedPoopTutorial\":false") },
+        { "/savegame.json", Profile.Replace("\"completedBasicTutorial\":true", "\"completedBasicTutorial\":\"true\""),
+            Profile },
+        { "/savegame.json", Profile.Replace("[\"TipJar\",", "[\"TipJar\",7,null,"), Profile },
+        { "/savegame.json", Profile.Replace("[\"TipJar\",\"RecipeRiceOnigiri\"]", "null"),
+            Profile.Replace("\"TipJar\",\"RecipeRiceOnigiri\"", "") },
+        { "/savegame.json", "{}", null },
+        { "settings.json", Settings.Replace("0.5", "\"0.3\""), Settings.Replace("0.5", "0.3") },
+        { "settings.json", Settings.Replace("0.25", "null"), Settings.Replace("0.25", "1") },
+        { "settings.json", Settings.Replace("0.75", "[0.75]"), Settings.Replace("0.75", "1") },
+        { "settings.json", Settings.Replace("\"musicVolume\":0.25,", ""), Settings.Replace("0.25", "1") },
+        { "settings.json", "{\"MasterVolume\":0.5}", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(ProfileAndSettingsDamage))]
+    public void A_damaged_profile_or_settings_keeps_every_other_value(string name, string damaged, string? mended)
+    {
+        var previous = name == "settings.json" ? PreviousSettings : PreviousProfile;
+        var store = new MemoryPreferenceStore();
+        store.Set("PREVIOUS" + name, previous);
+        store.Set("DATA" + name, damaged);
+
+        using (var game = TestGame.Launch(new GameOptions { Store = store }))
+        {
+            game.ExpectsErrors = true;
+            game.Step(2);
+
+            var noted = game.Log.Take(mended is null ? LogLevel.Error : LogLevel.Warning);
+            Assert.Contains($"DAMAGED{name}.1", Assert.Single(noted));
+        }
+
+        Assert.Equal(mended ?? previous, store.Get("DATA" + name));
+        Assert.Equal(damaged, store.Get($"DAMAGED{name}.1"));
+        using var again = TestGame.Launch(new GameOptions { Store = store });
+        again.Step(2);
+        Assert.Equal(mended ?? previous, store.Get("DATA" + name));
+        Assert.Empty(again.Log.Take(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_run_that_cannot_be_read_and_has_no_copy_before_it_shows_as_damaged_until_it_is_deleted()
+    {
+        var store = new MemoryPreferenceStore();
+        var damaged = Run.Replace("\"money\":1022009", "\"Money\":1022009");
+        store.Set(Slot, damaged);
+        using var game = TestGame.AtTheMainMenu(new GameOptions { Store = store });
+        game.ExpectsErrors = true;
+        game.Tap("Play");
+        game.RunFor(0.5f);
+        var screen = World.Require<ChooseSaveGame>();
+        var slot = screen.Slots[0];
+
+        Assert.Contains("progressState.money is missing", Assert.Single(game.Log.Take(LogLevel.Error)));
+        Assert.Equal((false, false, true),
+            (slot.filledSlotContent.IsActive, slot.emptySlotContent.IsActive, slot.damagedSlotContent.IsActive));
+        game.Tap("Slot 0");
+        Assert.Equal((false, true), (screen.startGameButton.Interactable, screen.deleteGameButton.Interactable));
+        screen.SetupSlots();
+        Assert.Empty(game.Log.Take(LogLevel.Error));
+        Assert.Equal(damaged, store.Get(Slot));
+
+        game.Tap("Delete");
+
+        Assert.Equal((true, false), (slot.emptySlotContent.IsActive, slot.damagedSlotContent.IsActive));
+        Assert.Equal((true, false), (screen.startGameButton.Interactable, screen.deleteGameButton.Interactable));
+        Assert.Equal(("", damaged), (store.Get(Slot), store.Get(Kept)));
+    }
+}
