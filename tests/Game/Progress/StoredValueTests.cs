@@ -117,6 +117,23 @@ public sealed class StoredValueTests
         Assert.Null(store.Get("DAMAGEDrun_state_0.json.2"));
     }
 
+    [Fact]
+    public void A_mend_quotes_only_the_start_of_a_long_stored_name()
+    {
+        var name = new string('x', 100_000);
+        var store = new MemoryPreferenceStore();
+        store.Set(Slot, Run.Replace("\"Miner(Clone)\"", $"\"{name}\""));
+        using var game = TestGame.AtTheMainMenu(new GameOptions { Store = store });
+        game.ExpectsErrors = true;
+
+        game.Tap("Play");
+        game.RunUntil(() => World.Find<ChooseSaveGame>() is not null);
+
+        Assert.Contains("\"customers\":[]", store.Get(Slot));
+        var noted = Assert.Single(game.Log.Take(LogLevel.Warning));
+        Assert.InRange(noted.Length, 1, 1_000);
+    }
+
     private const string Profile = "{\"completedBasicTutorial\":true,\"completedRefillTutorial\":true,"
         + "\"completedLandlordTutorial\":true,\"completedPoopTutorial\":true,"
         + "\"usedUpgrades\":[\"TipJar\",\"RecipeRiceOnigiri\"]}";

@@ -49,12 +49,12 @@ public sealed partial class Restaurant
         foreach (var stored in saveState.customers)
         {
             if (Seats.GetSeatByIndex(stored.seat) is not { IsOccupied: false } seat)
-                Log.Warning($"The stored customer '{stored.customerName}' is dropped: no free seat {stored.seat}.");
+                Log.Warning($"The stored customer '{StoredFood.StoredName(stored.customerName)}' is dropped: no free seat {stored.seat}.");
             else if (FindCustomerType(stored.customerName) is null)
-                Log.Warning($"The stored customer '{stored.customerName}' is dropped: no such type is unlocked.");
+                Log.Warning($"The stored customer '{StoredFood.StoredName(stored.customerName)}' is dropped: no such type is unlocked.");
             // Only customers who still wait for a dish are stored, and one with nothing left to wait for would sit on.
             else if (!Array.Exists(stored.order, entry => ResourcesLoader.LoadDishFromName(entry.dish) is not null))
-                Log.Warning($"The stored customer '{stored.customerName}' is dropped: no dish of the order is known.");
+                Log.Warning($"The stored customer '{StoredFood.StoredName(stored.customerName)}' is dropped: no dish of the order is known.");
             else
                 Seats.InstantiateCustomer(seat, stored);
         }

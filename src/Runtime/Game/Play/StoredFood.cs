@@ -15,7 +15,12 @@ internal static class StoredFood
     private static T? OrWarn<T>(T? found, string kind, string name) where T : class
     {
         if (found is null)
-            Log.Warning($"The stored {kind} '{name}' is unknown and is dropped.");
+            Log.Warning($"The stored {kind} '{StoredName(name)}' is unknown and is dropped.");
         return found;
     }
+
+    /// <summary>A name as a damaged store may hold it, short enough that one cannot push the log's older lines out.</summary>
+    public static string StoredName(string name) => LogText.Clipped(name, LongestLoggedName);
+
+    private const int LongestLoggedName = 80;
 }

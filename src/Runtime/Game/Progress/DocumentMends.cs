@@ -8,11 +8,14 @@ namespace Kelmora.Runtime.Game.Progress;
 /// </summary>
 public sealed class DocumentMends
 {
+    private const int LongestNote = 300;
+
     private readonly List<string> _notes = [];
 
     public IReadOnlyList<string> Notes => _notes;
 
-    public void Note(string note) => _notes.Add(note);
+    /// <summary>Notes a mend; a note quotes what the store held, which may be as long as a damaged store likes.</summary>
+    public void Note(string note) => _notes.Add(LogText.Clipped(note, LongestNote));
 
     public float Clamp(
         float value, float min, float max, [CallerArgumentExpression(nameof(value))] string name = "")
