@@ -1,4 +1,6 @@
 using Kelmora.Runtime.Game.Control;
+using Kelmora.Runtime.Game.Control.GameOver;
+using Kelmora.Runtime.Game.Control.GameWon;
 using Kelmora.Runtime.Game.Control.RestaurantStates;
 using Kelmora.Runtime.Game.Run;
 using Kelmora.Runtime.Game.UserInterface;
@@ -50,6 +52,31 @@ public sealed class ArrivalTests
         game.Tap("Start");
         game.RunUntilIn<SpawnCustomersState>();
         Assert.Equal(2, game.Machine.activeSaveGameSlotIndex);
+    }
+
+    [Theory]
+    [InlineData(Scenes.GameOver)]
+    [InlineData(Scenes.GameWon)]
+    public void A_result_is_read_before_any_tap_leaves_it_and_then_the_first_tap_does(Scenes result)
+    {
+        using var game = TestGame.OnTheFloor();
+        if (result == Scenes.GameWon)
+            game.Machine.ChangeState<LoadGameWonState>();
+        else
+            game.Machine.ChangeState<LoadGameOverState>();
+        game.RunUntil(() => World.Find<GameFinishedScreen>() is not null);
+        var guard = World.Require<TapGuard>();
+
+        for (var frame = 0; guard.IsGuarding; frame++)
+        {
+            Assert.True(frame < 10 * TestGame.FramesPerSecond, "The result never took taps.");
+            game.TapAt(new Vector2(frame % 5 - 2, frame % 3 - 1));
+            Assert.True(game.World.Scenes.IsLoaded((int)result));
+        }
+        Assert.True(game.IsIn<GameDoneState>());
+        game.TapAt(Vector2.Zero);
+
+        Assert.True(game.IsIn<LoadMainMenuState>());
     }
 
     /// <summary>Taps the points over and over, one a frame, from the screen's first frame to near its second.</summary>
