@@ -41,7 +41,7 @@ public static class ResultScenes
                 prompt,
                 // A tap anywhere leads on; the guard above keeps the first taps off.
                 Node("Go on").Sized(ScreenWidth, ScreenHeight).With(new Collider()),
-                ArrivalGuard(ReadingSeconds, showWhenReady: prompt))
+                ArrivalGuard(ReadingSeconds, showWhenReady: [prompt]))
             .Order(Layers.Screens)
             .With(new GameFinishedScreen
             {
