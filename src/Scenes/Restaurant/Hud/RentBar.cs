@@ -43,7 +43,7 @@ public static class RentBar
             Node(
                 "Money",
                 Box("hud/tag", 124, MoneyHeight).At(0, MoneyRow).Holding(
-                    Box("pictograms/rent", 34, 34).Named("Purse").As(out var purse),
+                    Box("pictograms/purse", 34, 34).Named("Purse").As(out var purse),
                     Text("", MoneySize, MoneyTextWidth).Expose(out Label money)).As(out var tag),
                 // The money stops short of the rent, so what it holds beyond the rent is told on the left.
                 Text("", 26, ExtraWidth, Theme.Lantern).Outlined().Aligned(TextAlignment.End).Expose(out Label extra),
