@@ -18,6 +18,7 @@ public static class RentBar
     private const float RentTagStart = HalfLength + 14;
     private const float RentTagEnd = 500;
     private const float StampWidth = 100;
+    private const float StampInset = 6;
 
     private const float MoneyRow = 46;
     private const float MoneyHeight = 44;
@@ -35,7 +36,7 @@ public static class RentBar
             Box("hud/trough", 2 * HalfLength + 24, 52),
             Box("hud/money-fill", 2 * HalfLength, 26).At(0, -0.5f).Expose(out Image fill),
             Box("hud/tag", RentTagEnd - RentTagStart, 50).At((RentTagStart + RentTagEnd) / 2, 0).Holding(
-                Box("hud/rents", StampWidth, 38).At((StampWidth - (RentTagEnd - RentTagStart)) / 2 + 6, 0).Holding(
+                Box("hud/rents", StampWidth, 38).At((StampWidth - (RentTagEnd - RentTagStart)) / 2 + StampInset, 0).Holding(
                     Caption("Floor_Rent", 22, 52, Theme.Paper).At(17, -1))),
             Picture("hud/landlord").At(542, 8).Swaying(3, 3.2f),
             // The label is centred on the bar's end, so a wide box carries its text out onto the tag.
