@@ -19,6 +19,7 @@ public sealed class ArrivalTests
     {
         using var game = TestGame.OnTheFloor();
         var guest = game.Restaurant.ForceSpawnCustomerInSecondSeat().Customer!;
+        game.RunUntil(() => guest.CustomerStateMachine.State is CustomerIdleState);
         var (plate, mat) = (guest.PlateStack.Object.Position, game.Restaurant.Mat.Object.Position);
         var rerolls = game.Run.RerollsLeft;
         game.Run.Exp.IncreaseXp(game.Run.Exp.GetHurdle());
