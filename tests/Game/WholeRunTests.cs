@@ -74,8 +74,9 @@ public sealed class WholeRunTests
     [InlineData(Lapse.Never, typeof(FeedLandlordSequence), false)]
     public void APlayerFromTheFirstLaunchEndsTheRunInEachWay(Lapse lapse, Type? lostIn, bool couldPay)
     {
-        // Not every hand leads to every ending: one that earns the last rent cannot fall short of it.
-        Assert.Contains(Enumerable.Range(1, 16), seed =>
+        // Not every hand leads to every ending: one that earns the last rent cannot fall short of it, and an expert
+        // who plays on falls short at the feast in only two or three runs of a hundred.
+        Assert.Contains(Enumerable.Range(1, 100), seed =>
         {
             using var game = TestGame.Launch(new GameOptions { Seed = seed });
             var ending = PlayUntilTheResult(game, new Bot(game, Skill.Expert, seed), StopsWhen(lapse, game));

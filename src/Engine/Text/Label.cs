@@ -26,7 +26,7 @@ public sealed class Label : Graphic
 
     /// <summary>
     /// Cuts a line that is too wide even at the smallest size short with an ellipsis. For text whose length nobody
-    /// here chose, such as a viewer's name; a number must never be cut.
+    /// here chose and that need not be read whole; a number must never be cut.
     /// </summary>
     public bool EndsInEllipsis { get; set; }
 

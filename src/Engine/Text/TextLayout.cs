@@ -5,7 +5,8 @@ namespace Kelmora.Engine;
 /// <summary>A label's text broken into lines, at the largest size that fits its box.</summary>
 public sealed class TextLayout
 {
-    private const float LineHeight = 1.25f;
+    /// <summary>From one line to the next, in ems.</summary>
+    public const float LineHeight = 1.25f;
 
     /// <summary>From the middle of a line down to its baseline, in ems.</summary>
     private const float BaselineDrop = 0.35f;

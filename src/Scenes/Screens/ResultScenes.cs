@@ -39,7 +39,9 @@ public static class ResultScenes
                     LabelledRow("customers", "Result_Customers", Figure(out var customers)))
                     .OnScreen(1380, 490).PoppingIn(delay: SummaryDelay),
                 prompt,
-                ArrivalGuard(ReadingSeconds, showWhenReady: prompt).Expose(out TapGuard guard))
+                // A tap anywhere leads on; the guard above keeps the first taps off.
+                Node("Go on").Sized(ScreenWidth, ScreenHeight).With(new Collider()),
+                ArrivalGuard(ReadingSeconds, showWhenReady: [prompt]))
             .Order(Layers.Screens)
             .With(new GameFinishedScreen
             {
@@ -47,7 +49,6 @@ public static class ResultScenes
                 highestRentPaidLabel = rent,
                 customersServedLabel = customers,
                 lossLabel = isLost ? story.GetInChildren<Label>() : null,
-                guard = guard,
             });
     }
 

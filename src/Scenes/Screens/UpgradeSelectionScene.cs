@@ -9,8 +9,11 @@ public static class UpgradeSelectionScene
     private const float Dimming = 0.86f;
     private const float CardSize = 1.12f;
 
-    // A level-up comes in the middle of play, often under a finger that is still tapping the floor.
+    // A level-up comes in the middle of play, often under a finger that is still tapping the floor: the cards lie
+    // over the plates and the confirm sign over the mat. The screen takes taps once it has been up for a second and
+    // the floor's rhythm has paused, which a player who looks up does at once.
     private const float TapGuardSeconds = 1;
+    private const float QuietSeconds = 0.4f;
 
     public static SceneObject Build()
     {
@@ -31,7 +34,7 @@ public static class UpgradeSelectionScene
                 .OnScreen(1464, 960).Expose(out Button reroll),
             Node("Below").OnScreen(960, 1300).As(out var below),
             Node("Above").OnScreen(960, -220).As(out var above),
-            ArrivalGuard(TapGuardSeconds));
+            ArrivalGuard(TapGuardSeconds, "ui/card", QuietSeconds));
         offers.With(new AugmentUIParent
         {
             augmentUiPrefab = Template.Define<AugmentUI>(Offer),

@@ -7,6 +7,13 @@ public static class CustomerTemplate
     private const float PatienceDrop = 78;
     private const float ShortOrderScale = 1.2f;
 
+    // A name tag: the room for its text, which keeps a gap to the next seat's tag, its padding and its height for one
+    // line. A viewer's name of the service's longest, in its widest letters, needs three lines.
+    private const float NameRoom = 200;
+    private const float NamePadding = 10;
+    private const float NameLine = 34;
+    private const int NameLines = 3;
+
     public static SceneObject Build() => Node(
         nameof(Customer),
         Node("Body").Order(FloorLayers.Goblins).As(out var body),
@@ -82,12 +89,55 @@ public static class CustomerTemplate
                 heart.Scaled(fill.FillAmount < AngryBelow ? 1.2f + 0.2f * Motion.Wave(phase) : 1)))
         .With(new PatienceSlider { fillImage = fill, green = Color.Hex(0x8CE05A), red = Color.Hex(0xFF3B30) });
 
-    private static SceneObject NameTag() => Box("hud/name-tag", 216, 34).Named("Name").Holding(
-        Text("", Theme.SmallText, 196, Color.White).At(0, -2).Set<Label>(label =>
+    /// <summary>
+    /// A viewer's name, always whole: on one line where it fits the width between two seats, else broken into two or
+    /// three even lines, the tag growing down over its own goblin's head, never sideways into a neighbour's tag.
+    /// </summary>
+    private static SceneObject NameTag()
+    {
+        string? laidOut = null;
+        return Node(
+            "Name",
+            Box("hud/name-tag", NameRoom + 2 * NamePadding, NameLine).As(out var tag).Holding(
+                Text("", Theme.SmallText, NameRoom, Color.White).At(0, -2).Set<Label>(label =>
+                {
+                    label.IsRichText = false;
+                    label.Wraps = true;
+                }).Expose(out Label name)))
+        .Following(_ =>
         {
-            label.IsRichText = false;
-            label.EndsInEllipsis = true;
-        }));
+            if (name.Text == laidOut)
+                return;
+            laidOut = name.Text;
+            FitName(tag, name);
+        });
+    }
+
+    /// <summary>
+    /// Breaks the name into as few lines as fit, in the narrowest width that still takes no more of them, so that
+    /// the lines come out nearly even, and wraps the tag round them.
+    /// </summary>
+    private static void FitName(SceneObject tag, Label name)
+    {
+        var tallest = Theme.SmallText * (1 + (NameLines - 1) * TextLayout.LineHeight);
+        name.Object.Sized(NameRoom, tallest);
+        var (lines, size) = (name.Layout.LineCount, name.Layout.FontSize);
+        var (narrow, wide) = (0f, NameRoom);
+        while (lines > 1 && wide - narrow > 1)
+        {
+            var width = (narrow + wide) / 2;
+            name.Object.Sized(width, tallest);
+            if (name.Layout.LineCount == lines && name.Layout.FontSize == size)
+                wide = width;
+            else
+                narrow = width;
+        }
+        name.Object.Sized(wide, tallest);
+
+        var text = name.Layout.Size * Units.PixelsPerUnit;
+        var height = MathF.Max(NameLine, text.Y + NameLine - Theme.SmallText);
+        tag.Sized(MathF.Max(height, text.X + 2 * NamePadding), height).At(0, (height - NameLine) / 2);
+    }
 
     private static SceneObject Plates()
     {

@@ -12,34 +12,36 @@ public static class PopUpTemplate
     /// <summary>No pop-up starts above this, in design pixels from the top, so that none climbs into the top bar.</summary>
     private const float Ceiling = 180;
 
-    /// <summary>Ends the label in front of a tip's amount.</summary>
-    private const char TipLabelEnd = ':';
-
     public static SceneObject Build()
     {
         var placed = false;
-        return Node(
-                "MoneyPopUp",
-                Text("", 36, 420).Outlined(6, Theme.Night).Expose(out Label text).Following(_ =>
-                {
-                    if (placed || text.Text == "")
-                        return;
-                    placed = true;
-                    Place(text);
-                }))
+        var popUp = Node("MoneyPopUp", Text("", 36, 420).Outlined(6, Theme.Night).Expose(out Label text))
             .Order(Layers.PopUps)
-            .With(new DeltaHUD { text = text });
+            .With(new DeltaHUD { text = text }, out var delta);
+        text.Object.Following(_ =>
+        {
+            if (placed || text.Text == "")
+                return;
+            placed = true;
+            Place(text, delta.Kind);
+        });
+        return popUp;
     }
 
     /// <summary>
-    /// A paying customer sends money, tip and experience up from one spot, so each gets a line of its own: the
-    /// experience (blue) above the money, the tip (the only one with a label) below it. A pop-up that would still
-    /// cover one already floating, from a neighbour who pays at the same moment, climbs a line or steps aside
-    /// until it is clear, but never starts in the top bar.
+    /// A paying customer sends money, tip and experience up from one spot, so each kind gets a line of its own: the
+    /// experience above the money, the tip below it. A pop-up that would still cover one already floating, from a
+    /// neighbour who pays at the same moment, climbs a line or steps aside until it is clear, but never starts in
+    /// the top bar.
     /// </summary>
-    private static void Place(Label text)
+    private static void Place(Label text, PopUpKind kind)
     {
-        var line = text.Color.B > 0.9f ? -1 : text.Text.Contains(TipLabelEnd) ? 1 : 0;
+        var line = kind switch
+        {
+            PopUpKind.Experience => -1,
+            PopUpKind.Tip => 1,
+            _ => 0,
+        };
         var others = World.FindAll<DeltaHUD>().Where(other => other.text != text && other.text.Text != "")
             .Select(other => other.text.TextBounds).ToArray();
         var ceiling = Units.WorldSize.Y / 2 - Units.FromPixels(Ceiling);

@@ -166,9 +166,11 @@ public static class Widgets
 
     /// <summary>
     /// The last child of a screen that opens by itself: it flashes as the screen arrives, plays the sound if given,
-    /// keeps every tap off the screen for so many seconds and then shows what waited for it.
+    /// keeps every tap off the screen for so many seconds, and for as long after as taps keep coming less than
+    /// <paramref name="quietSeconds"/> apart, and then shows what waited for it.
     /// </summary>
-    public static SceneObject ArrivalGuard(float seconds, string? sound = null, params SceneObject[] showWhenReady)
+    public static SceneObject ArrivalGuard(
+        float seconds, string? sound = null, float quietSeconds = 0, params SceneObject[] showWhenReady)
     {
         var node = Fill(Color.White.Faded(0.35f)).Named(nameof(TapGuard)).Order(1).Expose(out Image flash);
         if (sound is not null)
@@ -177,7 +179,13 @@ public static class Widgets
                 Clip = AudioClip.Load(sound),
                 Output = LooseSoundEffect.FindSoundEffectsMixerGroup(uiSoundEffect: true),
             });
-        return node.With(new ClickArea(), new TapGuard { seconds = seconds, flash = flash, showWhenReady = showWhenReady });
+        return node.With(new Collider(), new TapGuard
+        {
+            seconds = seconds,
+            quietSeconds = quietSeconds,
+            flash = flash,
+            showWhenReady = showWhenReady,
+        });
     }
 
     /// <summary>A source that plays a sound of the user interface whenever its object appears.</summary>

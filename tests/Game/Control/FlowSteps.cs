@@ -81,7 +81,7 @@ internal static class FlowSteps
             {
                 game.RunFor(2);
                 game.Tap(game.Offers[0]);
-                game.Step(2);
+                game.RunFor(0.5f);
                 game.Tap("Confirm");
                 game.RunUntil(() => !game.IsIn<ChooseUpgradeState>());
             }

@@ -284,8 +284,8 @@ public sealed class ChatTests
         });
 
         Assert.Equal("a\uFFFD?阿丽", tags['a'].Shown);
-        Assert.Equal((new string('W', Twitch.LongestName), true), (tags['W'].Kept, tags['W'].Shown.EndsWith('…')));
-        Assert.Equal((new string('m', Twitch.LongestName), true), (tags['m'].Kept, tags['m'].Shown.EndsWith('…')));
+        Assert.Equal((new string('W', Twitch.LongestName), tags['W'].Kept), (tags['W'].Kept, tags['W'].Shown));
+        Assert.Equal((new string('m', Twitch.LongestName), tags['m'].Kept), (tags['m'].Kept, tags['m'].Shown));
         Assert.All(tags.Values, tag => Assert.True(tag.Inside));
     }
 

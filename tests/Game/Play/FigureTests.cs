@@ -28,16 +28,20 @@ public sealed class FigureTests : IDisposable
         Label[] figures = [slider.moneyText, slider.extraMoneyText, slider.rentLabel];
 
         AssertReadable(bar.Parent!.AllInChildren<Label>());
+        var moneyTag = slider.moneyText.Object.Parent!;
         Rect[] pictures =
         [
             Area(Child(bar, "hud/landlord")),
             Area(World.Require<StatusBarHUD>().Object),
-            Area(slider.moneyText.Object.Parent!),
+            Area(moneyTag),
+            Area(Child(moneyTag, "Purse")),
+            Area(bar.AllInChildren<Label>().Single(label => label.Text == "房租").Object.Parent!),
         ];
         foreach (var figure in figures.Where(label => label.Text != ""))
         {
             foreach (var other in figures.Where(other => other != figure && other.Text != ""))
                 Assert.False(figure.TextBounds.Overlaps(other.TextBounds), $"{figure.Text} covers {other.Text}");
+            // The money's own tag holds it.
             foreach (var picture in pictures.Where(picture => figure != slider.moneyText || picture != pictures[2]))
                 Assert.False(figure.TextBounds.Overlaps(picture), $"{figure.Text} runs under a picture");
         }

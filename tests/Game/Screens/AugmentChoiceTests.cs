@@ -34,6 +34,7 @@ public sealed class AugmentChoiceTests
         var chosen = game.Offers[1].Augment!;
         game.Tap(game.Offers[0]);
         game.Tap(game.Offers[1]);
+        game.RunFor(0.5f);
 
         game.Tap("Confirm");
         game.Tap(game.Offers[2]);

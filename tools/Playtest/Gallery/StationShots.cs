@@ -11,6 +11,7 @@ internal static class StationShots
     public static void Take(Photographer camera)
     {
         JuiceAndChat(camera);
+        LongestNames(camera);
         ExtrasAndRefill(camera);
     }
 
@@ -47,6 +48,28 @@ internal static class StationShots
         game.RunUntil(() => floor.Customers.All(guest => guest.CustomerStateMachine.State is not CustomerArrivesState));
         game.RunFor(0.5f);
         camera.Shoot(game, "stations-juice-and-chat");
+    }
+
+    /// <summary>A viewer's order in every seat, under names of the service's longest in wide letters.</summary>
+    private static void LongestNames(Photographer camera)
+    {
+        using var game = TestGame.OnTheFloor(camera.Options);
+        var floor = game.Restaurant;
+        game.Machine.baseValues.customerSpawnTickRate = new Vector2(1e9f);
+        string[] names = ["WWWWWWWWWWWWWWWWWWWWWWWWW", "wasabi_warlord_of_tuesday", "mmmmmmmmmmmmmmmmmmmmmmmmm", "al"];
+        for (var seat = 0; floor.Seats.GetSeatByIndex(seat) is { } place; seat++)
+        {
+            floor.Seats.InstantiateCustomer(place, new CustomerSaveState
+            {
+                customerName = seat % 2 == 0 ? "Miner" : "Granny",
+                patience = 0.8f,
+                order = [new OrderedDishSave { dish = "RiceOnigiri", isTwitchOrder = true }],
+                twitchUser = names[seat % names.Length],
+            });
+        }
+        game.RunUntil(() => floor.Customers.All(guest => guest.CustomerStateMachine.State is not CustomerArrivesState));
+        game.RunFor(0.5f);
+        camera.Shoot(game, "stations-longest-names");
     }
 
     /// <summary>Copies of one roll under one price tag, a refill on its way, and an empty mat in a rich run.</summary>

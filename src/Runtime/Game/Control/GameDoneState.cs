@@ -1,12 +1,15 @@
 namespace Kelmora.Runtime.Game.Control;
 
-/// <summary>The result screen, won or lost, until a tap once it has been read.</summary>
+/// <summary>
+/// The result screen, won or lost, until a tap on it leads back to the menu. The screen itself keeps taps off while
+/// it is being read, so that the only tap that counts is one that it lets through.
+/// </summary>
 public sealed class GameDoneState : GameState
 {
-    public override void OnUpdate()
+    /// <summary>The screen was tapped.</summary>
+    public void OnResultTapped()
     {
-        base.OnUpdate();
-        if (Input.WasPressed && World.Find<GameFinishedScreen>() is not { TakesTaps: false })
+        if (StateMachine.CurrentState == this)
             StateMachine.ChangeState<LoadMainMenuState>();
     }
 

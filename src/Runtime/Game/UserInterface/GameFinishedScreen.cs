@@ -4,8 +4,11 @@ using Kelmora.Runtime.Game.Run;
 
 namespace Kelmora.Runtime.Game.UserInterface;
 
-/// <summary>Sums up the run that has just ended, and empties its slot so that it cannot be continued.</summary>
-public sealed class GameFinishedScreen : Component
+/// <summary>
+/// Sums up the run that has just ended, and empties its slot so that it cannot be continued. A tap anywhere on it
+/// leads on, once its guard lets taps through.
+/// </summary>
+public sealed class GameFinishedScreen : Component, ITapHandler
 {
     public required Label highestRentPaidLabel;
     public required Label revenueLabel;
@@ -13,12 +16,6 @@ public sealed class GameFinishedScreen : Component
 
     /// <summary>On a lost run's screen, the story of why it was lost.</summary>
     public Label? lossLabel;
-
-    /// <summary>Keeps the summary in view for a while before a tap may leave it.</summary>
-    public TapGuard? guard;
-
-    /// <summary>Whether a tap may now leave the screen.</summary>
-    public bool TakesTaps => guard?.IsGuarding != true;
 
     protected override void OnEnable()
     {
@@ -32,6 +29,8 @@ public sealed class GameFinishedScreen : Component
         new RunStateManager().DeleteRun(machine.activeSaveGameSlotIndex);
         machine.activeSaveGameSlotIndex = 0;
     }
+
+    public void OnTap() => World.Find<GameStateMachine>()?.Find<GameDoneState>()?.OnResultTapped();
 
     private static string TellLoss(RunLoss reason, RunData run)
     {

@@ -1,16 +1,31 @@
+using static Kelmora.Design.Widgets;
+
 namespace Kelmora.Design;
 
-/// <summary>The money's coin, sliding along a bar towards the landlord and the rent he wants.</summary>
+/// <summary>
+/// The money's coin, sliding along a bar towards the landlord and the rent he wants. The two figures must never be
+/// taken for each other: the money rides under its coin beside the purse it is kept in, and the rent is the
+/// landlord's bill, stamped 房租 with the house of the day clock's rents.
+/// </summary>
 public static class RentBar
 {
-    private const float HalfLength = 222;
+    private const float HalfLength = 200;
 
     /// <summary>Where the rent's text ends, short of the landlord's picture that holds its tag.</summary>
     private const float RentEnd = 478;
 
-    private const float MoneyRow = 44;
+    /// <summary>The rent's tag, from the bar's end to under the landlord.</summary>
+    private const float RentTagStart = HalfLength + 14;
+    private const float RentTagEnd = 500;
+    private const float StampWidth = 100;
+    private const float StampInset = 6;
+
+    private const float MoneyRow = 46;
+    private const float MoneyHeight = 44;
+    private const float MoneySize = 28;
     private const float MoneyTextWidth = 240;
     private const float TagPadding = 18;
+    private const float PurseRoom = 38;
     private const float ExtraWidth = 260;
     private const float Gap = 8;
 
@@ -20,19 +35,22 @@ public static class RentBar
             nameof(RentBar),
             Box("hud/trough", 2 * HalfLength + 24, 52),
             Box("hud/money-fill", 2 * HalfLength, 26).At(0, -0.5f).Expose(out Image fill),
-            Box("hud/tag", 266, 50).At(367, 0).Holding(Box("pictograms/rent", 38, 38).At(-106, -2)),
+            Box("hud/tag", RentTagEnd - RentTagStart, 50).At((RentTagStart + RentTagEnd) / 2, 0).Holding(
+                Box("hud/rents", StampWidth, 38).At((StampWidth - (RentTagEnd - RentTagStart)) / 2 + StampInset, 0).Holding(
+                    Caption("Floor_Rent", 22, 52, Theme.Paper).At(17, -1))),
             Picture("hud/landlord").At(542, 8).Swaying(3, 3.2f),
             // The label is centred on the bar's end, so a wide box carries its text out onto the tag.
             Text("", 24, 2 * (RentEnd - HalfLength)).Aligned(TextAlignment.End).Expose(out Label rent),
             Node(
                 "Money",
-                Box("hud/tag", 124, 40).At(0, MoneyRow)
-                    .Holding(Text("", 26, MoneyTextWidth).At(0, -2).Expose(out Label money)).As(out var tag),
+                Box("hud/tag", 124, MoneyHeight).At(0, MoneyRow).Holding(
+                    Box("pictograms/purse", 34, 34).Named("Purse").As(out var purse),
+                    Text("", MoneySize, MoneyTextWidth).Expose(out Label money)).As(out var tag),
                 // The money stops short of the rent, so what it holds beyond the rent is told on the left.
                 Text("", 26, ExtraWidth, Theme.Lantern).Outlined().Aligned(TextAlignment.End).Expose(out Label extra),
                 Picture("effects/coin").With(new CoinChime(), new Punch(() => money.Text, 0.4f)))
                 .As(out var marker)
-                .Following(_ => FitTag(tag, money, extra)),
+                .Following(_ => FitTag(tag, purse, money, extra)),
             Node("Empty").At(-HalfLength, -1).As(out var empty),
             Node("Full").At(HalfLength, -1).As(out var full));
         var slider = bar.Add(new MoneyAndRentSliderHUD
@@ -53,11 +71,14 @@ public static class RentBar
         return bar.Holding(VideoButton(slider).At(960, 60).As(out slider.videoButton));
     }
 
-    /// <summary>The money's tag grows with its figure, and the surplus keeps clear of it.</summary>
-    private static void FitTag(SceneObject tag, Label money, Label extra)
+    /// <summary>The money's tag grows with its figure, after the purse, and the surplus keeps clear of it.</summary>
+    private static void FitTag(SceneObject tag, SceneObject purse, Label money, Label extra)
     {
-        var width = money.Layout.Size.X * Units.PixelsPerUnit + TagPadding;
-        tag.Sized(width, 40);
+        var figure = money.Layout.Size.X * Units.PixelsPerUnit;
+        var width = PurseRoom + figure + TagPadding;
+        tag.Sized(width, MoneyHeight);
+        purse.At((PurseRoom - width) / 2 + TagPadding / 2, -1);
+        money.Object.At(width / 2 - TagPadding / 2 - figure / 2, -2);
         extra.Object.At(-(width / 2 + Gap + ExtraWidth / 2), MoneyRow);
     }
 

@@ -5,7 +5,6 @@ public sealed class LoadGameOverState : GameState
 {
     private const float SilenceSeconds = 1;
     private const float JingleSeconds = 2;
-    private const float TapGuardSeconds = 1;
 
     public SoundEffectSelection gameOverSound = new();
 
@@ -29,7 +28,6 @@ public sealed class LoadGameOverState : GameState
         yield return Wait.RealSeconds(JingleSeconds);
         yield return Unload(Scenes.Restaurant);
         yield return Load(Scenes.GameOver);
-        yield return Wait.RealSeconds(TapGuardSeconds);
         StateMachine.ChangeState<GameDoneState>();
     }
 }

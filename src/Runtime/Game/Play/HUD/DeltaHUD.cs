@@ -12,11 +12,14 @@ public sealed class DeltaHUD : Component
     private static readonly Color Loss = Color.Hex(0xFF5B4D);
     private static readonly Color Experience = Color.Hex(0x78C8FF);
 
-    private static readonly PopUpConfig _moneyPopUpConfig = new(Gain, Loss, "金");
-    private static readonly PopUpConfig _tipPopUpConfig = new(Gain, Loss, "金", "提示: ");
-    private static readonly PopUpConfig _xpPopUpConfig = new(Experience, Experience, "XP");
+    private static readonly PopUpConfig _moneyPopUpConfig = new(Gain, Loss, "金", "", PopUpKind.Money);
+    private static readonly PopUpConfig _tipPopUpConfig = new(Gain, Loss, "金", "提示: ", PopUpKind.Tip);
+    private static readonly PopUpConfig _xpPopUpConfig = new(Experience, Experience, "XP", "", PopUpKind.Experience);
 
     public required Label text;
+
+    /// <summary>The kind of the change shown, which decides its line beside the others from the same spot.</summary>
+    public PopUpKind Kind { get; private set; }
 
     public static void ShowMoneyChange(float amount, Vector2 position)
     {
@@ -70,5 +73,6 @@ public sealed class DeltaHUD : Component
     {
         text.Text = $"{config.PreFix}{(amount >= 0 ? '+' : '-')}{MathF.Abs(amount):F0}{config.PostFix}";
         text.Color = GetColor(amount, config);
+        Kind = config.Kind;
     }
 }

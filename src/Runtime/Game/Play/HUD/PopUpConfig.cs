@@ -1,4 +1,5 @@
 namespace Kelmora.Runtime.Game.Play.HUD;
 
-/// <summary>The colours and wording of one kind of pop-up.</summary>
-public readonly record struct PopUpConfig(Color PositiveColor, Color NegativeColor, string PostFix, string PreFix = "");
+/// <summary>The colours and wording of one kind of pop-up, and which kind it is.</summary>
+public readonly record struct PopUpConfig(
+    Color PositiveColor, Color NegativeColor, string PostFix, string PreFix, PopUpKind Kind);
