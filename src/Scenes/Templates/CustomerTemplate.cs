@@ -13,6 +13,7 @@ public static class CustomerTemplate
     private const float NamePadding = 10;
     private const float NameLine = 34;
     private const int NameLines = 3;
+    private const float NameRim = 10;
 
     public static SceneObject Build() => Node(
         nameof(Customer),
@@ -135,7 +136,9 @@ public static class CustomerTemplate
         name.Object.Sized(wide, tallest);
 
         var text = name.Layout.Size * Units.PixelsPerUnit;
-        var height = MathF.Max(NameLine, text.Y + NameLine - Theme.SmallText);
+        // Lines above and below the first would otherwise run into the tag's rim.
+        var rim = name.Layout.LineCount > 1 ? NameRim : 0;
+        var height = MathF.Max(NameLine, text.Y + NameLine - Theme.SmallText + rim);
         tag.Sized(MathF.Max(height, text.X + 2 * NamePadding), height).At(0, (height - NameLine) / 2);
     }
 
