@@ -23,6 +23,13 @@ internal static class RunStateRules
     private const float FarMoney = 1e12f;
     private const float FarPoints = 1e6f;
     private const float FarXp = 1e6f;
+
+    // Levels fall due while the boss arrives and open one by one later, so experience may stand at a few hurdles, and
+    // the piggy bank takes the table's last rent again whenever the money covers it; a run holding dozens of hurdles
+    // or tables' worth would open level-ups without end, or call the boss at once.
+    private const float FarHurdles = 16;
+    private const int FarRentTables = 4;
+    private const int FarLevel = 1_000;
     private const float MinIntensity = 0.1f;
     private const float FarIntensity = 20;
     private const int FarCount = 1_000_000;
@@ -50,10 +57,11 @@ internal static class RunStateRules
             Math.Max(1, balance.gameIntensity.max), FarIntensity, mends);
         run.bossTime = Hold(run.bossTime, 0, bossDay, FarSeconds, mends);
         run.rerollsLeft = Hold(run.rerollsLeft, 0, Math.Max(0, balance.baseRerolls), FarCount, mends);
-        // Levels fall due while the boss arrives, and open one by one later, so experience has no bound of its own.
+        var hurdle = Resources.Load<ExperienceConfig>("Balance/ExperienceConfig")?.baseLevelHurdle ?? 0;
+        var mostXp = hurdle > 0 ? hurdle * FarHurdles : FarXp;
         var experience = Present(run.experienceState);
-        experience.Xp = Hold(experience.Xp, 0, FarXp, FarXp, mends);
-        experience.Level = Hold(experience.Level, 0, FarCount, FarCount, mends);
+        experience.Xp = Hold(experience.Xp, 0, mostXp, mostXp, mends);
+        experience.Level = Hold(experience.Level, 0, FarLevel, FarLevel, mends);
         MendProgress(Present(run.progressState), rents, mostPoints, mends);
         run.augments = MendAugments(Present(run.augments), mends);
         run.maxPayForFood = MendBestPrices(run.maxPayForFood, mends);
@@ -87,8 +95,8 @@ internal static class RunStateRules
         progress.revenue = Hold(progress.revenue, 0, FarMoney, FarMoney, mends);
         progress.fedGoblins = Hold(progress.fedGoblins, 0, FarCount, FarCount, mends);
         progress.lastRentPaid = mends.Clamp(progress.lastRentPaid, 0, rents.Max());
-        // The piggy bank takes a rent whenever the money covers one, the last of the table over and over.
-        progress.rentsPaid = Hold(progress.rentsPaid, 0, FarCount, FarCount, mends);
+        var mostRents = rents.Length * FarRentTables;
+        progress.rentsPaid = Hold(progress.rentsPaid, 0, mostRents, mostRents, mends);
         progress.points = Hold(progress.points, 0, mostPoints, FarPoints, mends);
     }
 
