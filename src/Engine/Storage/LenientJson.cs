@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 
@@ -13,7 +14,7 @@ public static class LenientJson
     public static string String(ref Utf8JsonReader reader, out bool wasGarbled)
     {
         wasGarbled = false;
-        var raw = Encoding.UTF8.GetString(reader.HasValueSequence ? System.Buffers.BuffersExtensions.ToArray(reader.ValueSequence) : reader.ValueSpan);
+        var raw = Encoding.UTF8.GetString(reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan);
         if (!reader.ValueIsEscaped)
             return raw;
         var decoded = new StringBuilder(raw.Length);

@@ -22,11 +22,12 @@ public sealed class SaveGameSlot : Component
     private static GameStateMachine StateMachine => World.Require<GameStateMachine>();
 
     /// <summary>Whether the slot holds a run that cannot be read; it can only be deleted.</summary>
+    /// <remarks>Its caller says so only for a slot that has no run to show.</remarks>
     public bool IsDamaged { get; private set; }
 
     public void SetupSlot(int index, RunState? runState, bool isDamaged = false)
     {
-        (i, _state, IsDamaged) = (index, runState, runState is null && isDamaged);
+        (i, _state, IsDamaged) = (index, runState, isDamaged);
         Log.Info($"runState{runState}");
         filledSlotContent.IsActive = HasRun();
         emptySlotContent.IsActive = !HasRun() && !IsDamaged;
