@@ -48,7 +48,7 @@ public static class ResultScenes
                     LabelledRow("customers", "Result_Customers", Figure(out var customers)))
                     .OnScreen(1380, 490).PoppingIn(delay: SummaryDelay),
                 goOn,
-                ArrivalGuard(ReadingSeconds, showWhenReady: [goOn]))
+                ArrivalGuard(ReadingSeconds, overTheFloor: true, showWhenReady: [goOn]))
             .Order(Layers.Screens)
             .With(screen = new GameFinishedScreen
             {

@@ -34,7 +34,7 @@ public static class UpgradeSelectionScene
                 .OnScreen(1464, SignsY).Expose(out Button reroll),
             Node("Below").OnScreen(960, 1300).As(out var below),
             Node("Above").OnScreen(960, -220).As(out var above),
-            ArrivalGuard(TapGuardSeconds, "ui/card"));
+            ArrivalGuard(TapGuardSeconds, "ui/card", overTheFloor: true));
         offers.With(new AugmentUIParent
         {
             augmentUiPrefab = Template.Define<AugmentUI>(Offer),

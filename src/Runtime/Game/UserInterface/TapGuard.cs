@@ -33,7 +33,10 @@ public sealed class TapGuard : Component, ITapHandler
     /// <summary>Real seconds from the screen's appearance until it takes taps.</summary>
     public float seconds = 1;
 
-    /// <summary>The world's rectangles where the floor has things to tap, and so where a serving finger lands.</summary>
+    /// <summary>
+    /// On a screen over the floor, the world's rectangles where the floor has things to tap, and so where a finger
+    /// that goes on serving lands.
+    /// </summary>
     public Rect[] floorReach = [];
 
     /// <summary>Guards only a screen that opens because a guarded screen was left; any other it lets be.</summary>
@@ -89,7 +92,7 @@ public sealed class TapGuard : Component, ITapHandler
                 Find<AudioSource>()?.Play();
             }
         }
-        else if (!IsGuarding && Input.WasPressed && IsOnTheFloor(Input.Pointer)
+        else if (!_standsAside && !IsGuarding && Input.WasPressed && IsOnTheFloor(Input.Pointer)
                  && Input.TargetAt(Input.Pointer) is not Engine.Control)
         {
             Flash(TapFlash);
