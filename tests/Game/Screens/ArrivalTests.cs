@@ -108,7 +108,7 @@ public sealed class ArrivalTests
     /// <summary>
     /// The run ends while the finger serves; it goes on through the frozen floor, the result and long after: the
     /// result stays and the game runs. A look leads on, and the same finger's next taps, which reach the menu's
-    /// 退出 where the containers were, quit nothing.
+    /// signs and its 退出 where the containers were, do nothing.
     /// </summary>
     [Theory]
     [MemberData(nameof(ResultFingers))]
@@ -131,7 +131,7 @@ public sealed class ArrivalTests
 
         game.Tap("Go on");
         finger.Serve(GuardedFrames);
-        Assert.True(game.IsIn<MainMenuState>());
+        Assert.True(game.IsIn<MainMenuState>(), "A stray tap after the result acted on the menu.");
         Assert.False(game.Screen.HasQuit, "A stray tap after the result quit the game.");
     }
 
