@@ -125,8 +125,7 @@ public sealed class WholeRunTests
     /// <summary>From the result screen to the glossary, where exactly the picked cards show their faces.</summary>
     private static void AssertTheGlossaryShows(TestGame game, string[] picked)
     {
-        game.AwaitTaps();
-        game.TapAt(Vector2.Zero);
+        game.Tap("Go on");
         game.RunUntilIn<MainMenuState>();
         game.Tap("Glossary");
         game.RunFor(0.5f);

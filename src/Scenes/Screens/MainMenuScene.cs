@@ -8,6 +8,10 @@ public static class MainMenuScene
 {
     private const float SignPitch = 118;
 
+    // After a run's result the menu opens under the hand that left it, its 退出 over the floor's containers: it
+    // takes over the result's guard for a moment, so that a second tap of that hand does nothing.
+    private const float AfterResultSeconds = 1;
+
     public static SceneObject Build()
     {
         var controls = new MainMenuControls();
@@ -22,7 +26,8 @@ public static class MainMenuScene
             MenuScene.Title().OnScreen(420, 210),
             Node("Signs", signs.Select(Hung)).OnScreen(420, 560),
             Text("", Theme.SmallText, 300, Theme.Paper).Outlined(3).Aligned(TextAlignment.End).OnScreen(1750, 1052)
-                .With(new VersionNumber()))
+                .With(new VersionNumber()),
+            ArrivalGuard(AfterResultSeconds, followsAGuard: true))
             .Order(Layers.Screens).With(controls);
     }
 

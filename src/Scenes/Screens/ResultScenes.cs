@@ -12,6 +12,11 @@ public static class ResultScenes
     // The summary has popped in after half a second; a tap may leave it once it has been in view a while longer.
     private const float ReadingSeconds = 3;
 
+    // The way on hangs in the wall above where the counter was: the run may have ended under a finger that still
+    // serves, and its taps land where the floor's things were.
+    private const float GoOnX = 510;
+    private const float GoOnY = 214;
+
     public static SceneObject GameWon() => Result("Result_Won", dimming: 0.6f,
         Picture("menu/rays").Scaled(1.3f).At(0, -30).Spinning(seconds: 40),
         Shower("menu/coin", rate: 9, speed: 260, spin: 200),
@@ -26,11 +31,15 @@ public static class ResultScenes
         // A lost run's story has a third line, for why it was lost.
         var isLost = key == "Result_Lost";
         var story = Paragraph($"{key}_Story", StoryText, RowWidth, StoryText * 1.3f * (isLost ? 3 : 2.5f), Theme.SoftInk);
-        var prompt = TapPrompt("Result_TapToGoOn").OnScreen(960, 970).PoppingIn();
+        GameFinishedScreen? screen = null;
+        var goOn = Node("Way on",
+                Sign("Go on", "home", "Result_GoOn", SignPaint.Green, 420).OnClick(() => screen!.GoOn()),
+                Box("ui/cursor", 64, 64).At(250, 30).Turned(30).Bobbing(-6, -6, 0.9f, realTime: true))
+            .OnScreen(GoOnX, GoOnY).PoppingIn();
         return Node(key,
                 Picture(MenuScene.Backdrop),
                 Shade(dimming),
-                Node("Illustration", illustration).OnScreen(510, 520).PoppingIn(),
+                Node("Illustration", illustration).OnScreen(510, 560).PoppingIn(),
                 StackPanel(
                     Heading(key, RowWidth),
                     isLost ? story : story.Localized(),
@@ -38,12 +47,10 @@ public static class ResultScenes
                     LabelledRow("rent", "Result_Rent", Figure(out var rent)),
                     LabelledRow("customers", "Result_Customers", Figure(out var customers)))
                     .OnScreen(1380, 490).PoppingIn(delay: SummaryDelay),
-                prompt,
-                // A tap anywhere leads on; the guard above keeps the first taps off.
-                Node("Go on").Sized(ScreenWidth, ScreenHeight).With(new Collider()),
-                ArrivalGuard(ReadingSeconds, showWhenReady: [prompt]))
+                goOn,
+                ArrivalGuard(ReadingSeconds, overTheFloor: true, showWhenReady: [goOn]))
             .Order(Layers.Screens)
-            .With(new GameFinishedScreen
+            .With(screen = new GameFinishedScreen
             {
                 revenueLabel = revenue,
                 highestRentPaidLabel = rent,

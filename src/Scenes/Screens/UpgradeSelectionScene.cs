@@ -9,32 +9,32 @@ public static class UpgradeSelectionScene
     private const float Dimming = 0.86f;
     private const float CardSize = 1.12f;
 
-    // A level-up comes in the middle of play, often under a finger that is still tapping the floor: the cards lie
-    // over the plates and the confirm sign over the mat. The screen takes taps once it has been up for a second and
-    // the floor's rhythm has paused, which a player who looks up does at once.
+    // A level-up comes in the middle of play, often under a finger that is still tapping the floor. The screen takes
+    // taps once it has been up for a second; the cards may lie over the plates, since a pick can be changed, but the
+    // confirm and the reroll hang in the wall above the counter, where the floor has nothing to tap.
     private const float TapGuardSeconds = 1;
-    private const float QuietSeconds = 0.4f;
+    private const float SignsY = 218;
+    private const float OffersY = 628;
 
     public static SceneObject Build()
     {
         var root = Node("UpgradeSelection",
             Shade(Dimming).Expose(out Image background),
             Node("Fanfare",
-                Picture("menu/rays").Tinted(Color.White.Faded(0.5f)).OnScreen(960, 100).Spinning(seconds: 60),
-                Heading("Upgrade_Heading", width: 760).OnScreen(960, 110).PoppingIn())
+                Picture("menu/rays").Tinted(Color.White.Faded(0.5f)).OnScreen(960, 90).Spinning(seconds: 60),
+                Heading("Upgrade_Heading", width: 760).OnScreen(960, 76).PoppingIn())
                 .Following(it => it.Opacity = background.Color.A / Dimming),
-            Row(56).Named("Offers").OnScreen(960, 530).As(out var offers),
+            Row(56).Named("Offers").OnScreen(960, OffersY).As(out var offers),
             Sign("Confirm", "confirm", "Upgrade_Confirm", SignPaint.Green, 420, "ui/confirm")
-                .OnScreen(960, 960).Expose(out Button confirm),
-            // Well away from the mat and the containers, where a level-up may find a finger still tapping.
+                .OnScreen(960, SignsY).Expose(out Button confirm),
             Sign("Reroll", SignPaint.Wood, 360, "ui/reroll",
                 Tag(Theme.Ink, 84).At(112, -8),
                 Pictogram("reroll").At(-118, -8),
                 SignLettering("Upgrade_Reroll", SignPaint.Wood, 140).Localized().At(-6, -8))
-                .OnScreen(1464, 960).Expose(out Button reroll),
+                .OnScreen(1464, SignsY).Expose(out Button reroll),
             Node("Below").OnScreen(960, 1300).As(out var below),
             Node("Above").OnScreen(960, -220).As(out var above),
-            ArrivalGuard(TapGuardSeconds, "ui/card", QuietSeconds));
+            ArrivalGuard(TapGuardSeconds, "ui/card", overTheFloor: true));
         offers.With(new AugmentUIParent
         {
             augmentUiPrefab = Template.Define<AugmentUI>(Offer),

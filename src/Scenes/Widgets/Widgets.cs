@@ -166,11 +166,13 @@ public static class Widgets
 
     /// <summary>
     /// The last child of a screen that opens by itself: it flashes as the screen arrives, plays the sound if given,
-    /// keeps every tap off the screen for so many seconds, and for as long after as taps keep coming less than
-    /// <paramref name="quietSeconds"/> apart, and then shows what waited for it.
+    /// keeps every tap off the screen for so many seconds and then shows what waited for it. Over the floor, it
+    /// later flashes at a tap that lands where the floor had something to tap and meets nothing of the screen, so
+    /// that a finger still serving is told to look up; such a screen keeps what decides out of that reach.
     /// </summary>
     public static SceneObject ArrivalGuard(
-        float seconds, string? sound = null, float quietSeconds = 0, params SceneObject[] showWhenReady)
+        float seconds, string? sound = null, bool overTheFloor = false, bool followsAGuard = false,
+        params SceneObject[] showWhenReady)
     {
         var node = Fill(Color.White.Faded(0.35f)).Named(nameof(TapGuard)).Order(1).Expose(out Image flash);
         if (sound is not null)
@@ -182,7 +184,8 @@ public static class Widgets
         return node.With(new Collider(), new TapGuard
         {
             seconds = seconds,
-            quietSeconds = quietSeconds,
+            floorReach = overTheFloor ? FloorPlan.Reach : [],
+            followsAGuard = followsAGuard,
             flash = flash,
             showWhenReady = showWhenReady,
         });

@@ -168,8 +168,8 @@ public sealed class EndingTests
         for (var frame = 0; !game.IsIn<LoadMainMenuState>() && !game.IsIn<MainMenuState>(); frame++)
         {
             Assert.True(frame < 30 * TestGame.FramesPerSecond, "Taps never led away from the result.");
-            if (frame % TestGame.FramesPerSecond == 0)
-                game.Hands.Tap(Vector2.Zero);
+            if (frame % TestGame.FramesPerSecond == 0 && game.FindTappable("Go on") is { } sign)
+                game.Tap(sign);
             game.Step();
             screen ??= World.Find<GameFinishedScreen>();
             framesShown += screen is null ? 0 : 1;

@@ -35,11 +35,12 @@ public sealed class AugmentChoiceTests
         game.Tap(game.Offers[0]);
         game.Tap(game.Offers[1]);
         game.RunFor(0.5f);
+        var reroll = Choice.rerollButton.Object.Position;
 
         game.Tap("Confirm");
         game.Tap(game.Offers[2]);
         game.Tap(Choice.confirmButton);
-        game.Tap(Choice.rerollButton);
+        game.TapAt(reroll);
         game.RunUntilIn<SpawnCustomersState>();
         game.RunFor(2);
 

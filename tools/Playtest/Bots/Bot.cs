@@ -7,7 +7,7 @@ public sealed class Bot
 {
     private const float ReadingSeconds = 3;
 
-    /// <summary>How long the save-slot and game-over screens are looked at before their first tap: such screens may
+    /// <summary>How long the save-slot and result screens are looked at before their first tap: such screens may
     /// let a tap through only once they have been on show for a second. The cards of a level-up are read for longer.
     /// </summary>
     private const float LookingSeconds = 1.2f;
@@ -48,7 +48,7 @@ public sealed class Bot
         switch (state)
         {
             case GameDoneState:
-                _game.Hands.Tap(Vector2.Zero);
+                TapFirst("Go on");
                 break;
             case ChooseUpgradeState:
                 ChooseCard();

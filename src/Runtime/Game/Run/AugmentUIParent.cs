@@ -14,13 +14,6 @@ public sealed class AugmentUIParent : Component
     private const float ChosenSeconds = 0.6f;
     private const float ChosenScale = 1.1f;
 
-    /// <summary>
-    /// Real seconds that a card must have been picked before the confirm counts: a tap on the confirm sign sooner
-    /// than that is the same finger still drumming on the floor, since a hand needs longer to go from the cards
-    /// down to the sign.
-    /// </summary>
-    private const float ConsideredSeconds = 0.3f;
-
     public required AugmentUI augmentUiPrefab;
     public required Button confirmButton;
     public required Button rerollButton;
@@ -29,7 +22,6 @@ public sealed class AugmentUIParent : Component
     public required SceneObject upperAnimationAnchor;
 
     private AugmentUI? _selectedAugmentUI;
-    private double _selectedAt;
     private int? _shownRerolls;
 
     // The cards and buttons stay under the pointer while they fly out, and must not answer any more.
@@ -55,8 +47,7 @@ public sealed class AugmentUIParent : Component
 
     public void OnAccept()
     {
-        if (_isConfirmed || _selectedAugmentUI is not { Augment: { } augment } card
-            || Clock.RealTime - _selectedAt < ConsideredSeconds)
+        if (_isConfirmed || _selectedAugmentUI is not { Augment: { } augment } card)
             return;
         _isConfirmed = true;
         DisappearAnimation(card).StartTween(() => Grant(augment));
@@ -146,7 +137,6 @@ public sealed class AugmentUIParent : Component
         if (_isConfirmed)
             return;
         _selectedAugmentUI = card;
-        _selectedAt = Clock.RealTime;
     }
 
     private void AnimateIn()

@@ -5,10 +5,10 @@ using Kelmora.Runtime.Game.Run;
 namespace Kelmora.Runtime.Game.UserInterface;
 
 /// <summary>
-/// Sums up the run that has just ended, and empties its slot so that it cannot be continued. A tap anywhere on it
-/// leads on, once its guard lets taps through.
+/// Sums up the run that has just ended, and empties its slot so that it cannot be continued. Its sign leads on, once
+/// its guard lets taps through.
 /// </summary>
-public sealed class GameFinishedScreen : Component, ITapHandler
+public sealed class GameFinishedScreen : Component
 {
     public required Label highestRentPaidLabel;
     public required Label revenueLabel;
@@ -30,7 +30,8 @@ public sealed class GameFinishedScreen : Component, ITapHandler
         machine.activeSaveGameSlotIndex = 0;
     }
 
-    public void OnTap() => World.Find<GameStateMachine>()?.Find<GameDoneState>()?.OnResultTapped();
+    /// <summary>The sign that leads on to the menu.</summary>
+    public void GoOn() => World.Find<GameStateMachine>()?.Find<GameDoneState>()?.OnResultTapped();
 
     private static string TellLoss(RunLoss reason, RunData run)
     {
