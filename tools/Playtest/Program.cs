@@ -15,7 +15,8 @@ internal static class Program
             ListenCommand.Run),
         new("bench", Bench.Arguments, "measure speed and memory on a crowded floor", Bench.Run),
         new("scene", "Policy|Home", "open one of the publisher's scenes in the window", SceneViewer.Run),
-        new("icon", "FILE.icns", "write the game's icon for the macOS application", AppIcon.Run),
+        new("icon", "FILE.icns|FILE.ico", "write the game's icon for the macOS application or Windows", AppIcon.Run),
+        new("macos-minimum", "FOLDER", "print the oldest macOS that the programs in a folder open on", MacMinimum.Run),
     ];
 
     private static int Main(string[] arguments)

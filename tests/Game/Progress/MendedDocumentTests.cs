@@ -60,6 +60,7 @@ public sealed class MendedDocumentTests
     [Theory]
     [InlineData("null", "", true)]
     [InlineData("[\"TipJar\",null,\"RecipeRiceOnigiri\"]", "TipJar RecipeRiceOnigiri", true)]
+    [InlineData("[\"TipJar\",\"RecipeRiceOnigiri\"]", "TipJar RecipeRiceOnigiri", false)]
     public void A_profile_with_a_bad_list_of_cards_keeps_its_tutorials_done_and_the_cards_it_can(
         string usedUpgrades, string kept, bool isMended)
     {
