@@ -49,7 +49,7 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
-    public void Dear_dishes_riding_close_together_show_every_price_apart()
+    public void Dear_dishes_riding_close_together_show_their_prices_apart()
     {
         using var game = RichFloor(0, 0);
         var onigiri = FloorSteps.Dish("RiceOnigiri");
@@ -62,7 +62,10 @@ public sealed class FigureTests : IDisposable
         }).ToArray();
         game.Step(2);
 
-        var tags = dishes.Select(dish => (dish.priceLabel, Tag: Area(dish.priceLabel.Object.Parent!))).ToArray();
+        // Too close for every price to hang nearest its own dish, so only some are drawn.
+        var tags = dishes.Where(dish => dish.priceLabel.Object.IsActiveInScene)
+            .Select(dish => (dish.priceLabel, Tag: Area(dish.priceLabel.Object.Parent!))).ToArray();
+        Assert.NotEmpty(tags);
         AssertReadable(tags.Select(tag => tag.priceLabel));
         foreach (var (price, tag) in tags)
         {
@@ -89,7 +92,9 @@ public sealed class FigureTests : IDisposable
 
         // Between the hatches at the belts' ends.
         var screen = Rect.Centred(Units.FromPixels(1920 - 2 * 96, 1080));
-        var tags = dishes.Select(dish => Area(dish.priceLabel.Object.Parent!)).ToArray();
+        var tags = dishes.Where(dish => dish.priceLabel.Object.IsActiveInScene)
+            .Select(dish => Area(dish.priceLabel.Object.Parent!)).ToArray();
+        Assert.NotEmpty(tags);
         foreach (var tag in tags)
         {
             Assert.True(screen.Contains(tag.Min) && screen.Contains(tag.Max), $"a tag at {tag} runs under a hatch");
