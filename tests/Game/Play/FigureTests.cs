@@ -28,23 +28,28 @@ public sealed class FigureTests : IDisposable
         Label[] figures = [slider.moneyText, slider.extraMoneyText, slider.rentLabel];
 
         AssertReadable(bar.Parent!.AllInChildren<Label>());
-        var moneyTag = slider.moneyText.Object.Parent!;
-        Rect[] pictures =
+        var (moneyTag, keptTag) = (slider.moneyText.Object.Parent!, slider.extraMoneyText.Object.Parent!);
+        // Each picture, and the figure that it holds.
+        (Rect Area, Label? Holds)[] pictures =
         [
-            Area(Child(bar, "hud/landlord")),
-            Area(World.Require<StatusBarHUD>().Object),
-            Area(moneyTag),
-            Area(Child(moneyTag, "Purse")),
-            Area(bar.AllInChildren<Label>().Single(label => label.Text == "房租").Object.Parent!),
+            (Area(Child(bar, "hud/landlord")), null),
+            (Area(World.Require<StatusBarHUD>().Object), null),
+            (Area(moneyTag), slider.moneyText),
+            .. moneyTag.Children.Concat(keptTag.Children).Where(icon => icon.IsActiveInScene && icon.Find<Image>() is not null)
+                .Select(icon => (Area(icon), (Label?)null)),
+            .. keptTag.IsActiveInScene ? [(Area(keptTag), slider.extraMoneyText)] : Array.Empty<(Rect, Label?)>(),
+            (Area(bar.AllInChildren<Label>().Single(label => label.Text == "房租").Object.Parent!), null),
         ];
         foreach (var figure in figures.Where(label => label.Text != ""))
         {
             foreach (var other in figures.Where(other => other != figure && other.Text != ""))
                 Assert.False(figure.TextBounds.Overlaps(other.TextBounds), $"{figure.Text} covers {other.Text}");
-            // The money's own tag holds it.
-            foreach (var picture in pictures.Where(picture => figure != slider.moneyText || picture != pictures[2]))
-                Assert.False(figure.TextBounds.Overlaps(picture), $"{figure.Text} runs under a picture");
+            foreach (var (area, holds) in pictures.Where(picture => picture.Holds != figure))
+                Assert.False(figure.TextBounds.Overlaps(area), $"{figure.Text} runs under a picture");
         }
+        // The tags stand apart.
+        if (keptTag.IsActiveInScene)
+            Assert.False(Area(keptTag).Overlaps(Area(moneyTag)));
         Assert.Equal(money > game.Run.GetRentNeeded(), slider.extraMoneyText.Text != "");
     }
 
