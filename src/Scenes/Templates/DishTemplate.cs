@@ -80,12 +80,25 @@ public static class DishTemplate
                     var copy = IsCopyAhead(current, previous) || IsCopyAhead(current, next);
                     spread.Seen.Add(new Seen(current, tag, x, Shown: tag.IsActive, Copy: copy));
                 }
-                tag.IsActive = false;
+                else
+                {
+                    tag.IsActive = false;
+                }
             }
             (previous, current) = (current, next);
         }
         spread.Seen.Sort(ByPlace);
         LayTags(spread);
+
+        // Each tag is switched once, to where it ends: switching one makes its dish forget what it has looked up.
+        var placed = 0;
+        foreach (var (_, tag, _, _, _) in spread.Seen)
+        {
+            var shown = placed < spread.Tags.Count && spread.Tags[placed].Tag == tag;
+            tag.IsActive = shown;
+            if (shown)
+                placed++;
+        }
     }
 
     /// <summary>
@@ -225,7 +238,6 @@ public static class DishTemplate
                 var placed = tags[i];
                 var middle = Math.Clamp(left + placed.Width / 2, placed.Least, placed.Most);
                 placed.Tag.LocalPosition = new Vector2(middle - placed.Aim, 0);
-                placed.Tag.IsActive = true;
                 left += placed.Width;
             }
         }
