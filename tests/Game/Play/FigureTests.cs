@@ -28,28 +28,33 @@ public sealed class FigureTests : IDisposable
         Label[] figures = [slider.moneyText, slider.extraMoneyText, slider.rentLabel];
 
         AssertReadable(bar.Parent!.AllInChildren<Label>());
-        var moneyTag = slider.moneyText.Object.Parent!;
-        Rect[] pictures =
+        var (moneyTag, keptTag) = (slider.moneyText.Object.Parent!, slider.extraMoneyText.Object.Parent!);
+        // Each picture, and the figure that it holds.
+        (Rect Area, Label? Holds)[] pictures =
         [
-            Area(Child(bar, "hud/landlord")),
-            Area(World.Require<StatusBarHUD>().Object),
-            Area(moneyTag),
-            Area(Child(moneyTag, "Purse")),
-            Area(bar.AllInChildren<Label>().Single(label => label.Text == "房租").Object.Parent!),
+            (Area(Child(bar, "hud/landlord")), null),
+            (Area(World.Require<StatusBarHUD>().Object), null),
+            (Area(moneyTag), slider.moneyText),
+            .. moneyTag.Children.Concat(keptTag.Children).Where(icon => icon.IsActiveInScene && icon.Find<Image>() is not null)
+                .Select(icon => (Area(icon), (Label?)null)),
+            .. keptTag.IsActiveInScene ? [(Area(keptTag), slider.extraMoneyText)] : Array.Empty<(Rect, Label?)>(),
+            (Area(bar.AllInChildren<Label>().Single(label => label.Text == "房租").Object.Parent!), null),
         ];
         foreach (var figure in figures.Where(label => label.Text != ""))
         {
             foreach (var other in figures.Where(other => other != figure && other.Text != ""))
                 Assert.False(figure.TextBounds.Overlaps(other.TextBounds), $"{figure.Text} covers {other.Text}");
-            // The money's own tag holds it.
-            foreach (var picture in pictures.Where(picture => figure != slider.moneyText || picture != pictures[2]))
-                Assert.False(figure.TextBounds.Overlaps(picture), $"{figure.Text} runs under a picture");
+            foreach (var (area, holds) in pictures.Where(picture => picture.Holds != figure))
+                Assert.False(figure.TextBounds.Overlaps(area), $"{figure.Text} runs under a picture");
         }
+        // The tags stand apart.
+        if (keptTag.IsActiveInScene)
+            Assert.False(Area(keptTag).Overlaps(Area(moneyTag)));
         Assert.Equal(money > game.Run.GetRentNeeded(), slider.extraMoneyText.Text != "");
     }
 
     [Fact]
-    public void Dear_dishes_riding_close_together_show_every_price_apart()
+    public void Dear_dishes_riding_close_together_show_their_prices_apart()
     {
         using var game = RichFloor(0, 0);
         var onigiri = FloorSteps.Dish("RiceOnigiri");
@@ -62,7 +67,10 @@ public sealed class FigureTests : IDisposable
         }).ToArray();
         game.Step(2);
 
-        var tags = dishes.Select(dish => (dish.priceLabel, Tag: Area(dish.priceLabel.Object.Parent!))).ToArray();
+        // Too close for every price to hang nearest its own dish, so only some are drawn.
+        var tags = dishes.Where(dish => dish.priceLabel.Object.IsActiveInScene)
+            .Select(dish => (dish.priceLabel, Tag: Area(dish.priceLabel.Object.Parent!))).ToArray();
+        Assert.NotEmpty(tags);
         AssertReadable(tags.Select(tag => tag.priceLabel));
         foreach (var (price, tag) in tags)
         {
@@ -89,7 +97,9 @@ public sealed class FigureTests : IDisposable
 
         // Between the hatches at the belts' ends.
         var screen = Rect.Centred(Units.FromPixels(1920 - 2 * 96, 1080));
-        var tags = dishes.Select(dish => Area(dish.priceLabel.Object.Parent!)).ToArray();
+        var tags = dishes.Where(dish => dish.priceLabel.Object.IsActiveInScene)
+            .Select(dish => Area(dish.priceLabel.Object.Parent!)).ToArray();
+        Assert.NotEmpty(tags);
         foreach (var tag in tags)
         {
             Assert.True(screen.Contains(tag.Min) && screen.Contains(tag.Max), $"a tag at {tag} runs under a hatch");

@@ -14,10 +14,12 @@ namespace Kelmora.Playtest;
 internal static class FigureShots
 {
     private const int DearDish = 1_813_062;
+    private const int CrowdedDishes = 40;
 
     public static void Take(Photographer camera)
     {
         RichFloor(camera);
+        CrowdedBelts(camera);
         EmptyOrder(camera);
         BossLeftovers(camera);
     }
@@ -56,6 +58,30 @@ internal static class FigureShots
         game.Tap(floor.PiggyBank);
         game.RunUntil(() => floor.servingBelt.Dishes.Any(dish => ReferenceEquals(dish.Serving.Dish, Restaurant.MoneyDish) && dish.Position01 > 0.04f));
         camera.Shoot(game, "figures-last-rent");
+    }
+
+    /// <summary>
+    /// Both belts as full as a late floor gets, with dishes of every kind and price, and poop among them, riding in
+    /// and out under the hatches.
+    /// </summary>
+    private static void CrowdedBelts(Photographer camera)
+    {
+        using var game = TestGame.OnTheFloor(camera.Options);
+        var floor = game.Restaurant;
+        game.Machine.baseValues.customerSpawnTickRate = new Vector2(1e9f);
+        var menu = Resources.LoadAll<RecipeDish>("Dishes").Where(dish => dish != Restaurant.MoneyDish).ToArray();
+        var prices = new[] { 360, 2976, 4284, 5328, 812, 14_950, 96, 1_813_062, 47_115 };
+        var luck = new Random(7);
+        for (var i = 0; i < CrowdedDishes; i++)
+        {
+            var belt = i % 4 == 3 ? floor.productionBelt : floor.servingBelt;
+            var serving = Dear(menu[luck.Next(menu.Length)], prices[luck.Next(prices.Length)]);
+            floor.ConstructDishForAnyBelt(serving, belt).Position01 = luck.NextSingle();
+        }
+        game.RunFor(0.5f);
+        camera.Shoot(game, "figures-crowded-belts");
+        game.RunFor(2.3f);
+        camera.Shoot(game, "figures-crowded-belts-later");
     }
 
     private static void EmptyOrder(Photographer camera)

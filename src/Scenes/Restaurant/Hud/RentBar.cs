@@ -5,7 +5,8 @@ namespace Kelmora.Design;
 /// <summary>
 /// The money's coin, sliding along a bar towards the landlord and the rent he wants. The two figures must never be
 /// taken for each other: the money rides under its coin beside the purse it is kept in, and the rent is the
-/// landlord's bill, stamped 房租 with the house of the day clock's rents.
+/// landlord's bill, stamped 房租 with the house of the day clock's rents. Money beyond the rent is one amount of its
+/// own, in the purse's tag, while the coin's figure stops at the rent.
 /// </summary>
 public static class RentBar
 {
@@ -26,6 +27,7 @@ public static class RentBar
     private const float MoneyTextWidth = 240;
     private const float TagPadding = 18;
     private const float PurseRoom = 38;
+    private const float IconSize = 34;
     private const float ExtraWidth = 260;
     private const float Gap = 8;
 
@@ -44,13 +46,16 @@ public static class RentBar
             Node(
                 "Money",
                 Box("hud/tag", 124, MoneyHeight).At(0, MoneyRow).Holding(
-                    Box("pictograms/purse", 34, 34).Named("Purse").As(out var purse),
+                    Box("pictograms/purse", IconSize, IconSize).Named("Purse").As(out var purse),
+                    Box("pictograms/rent", IconSize, IconSize).Named("Rent share").Hidden().As(out var share),
                     Text("", MoneySize, MoneyTextWidth).Expose(out Label money)).As(out var tag),
-                // The money stops short of the rent, so what it holds beyond the rent is told on the left.
-                Text("", 26, ExtraWidth, Theme.Lantern).Outlined().Aligned(TextAlignment.End).Expose(out Label extra),
+                // What the money holds beyond the rent is the purse's own: the coin's figure stops at the rent.
+                Box("hud/tag", 124, MoneyHeight).Named("Kept").Hidden().Holding(
+                    Box("pictograms/purse", IconSize, IconSize).Named("Purse").As(out var keptPurse),
+                    Text("", MoneySize, ExtraWidth).Expose(out Label extra)).As(out var kept),
                 Picture("effects/coin").With(new CoinChime(), new Punch(() => money.Text, 0.4f)))
                 .As(out var marker)
-                .Following(_ => FitTag(tag, purse, money, extra)),
+                .Following(_ => FitTags(tag, purse, share, money, kept, keptPurse, extra)),
             Node("Empty").At(-HalfLength, -1).As(out var empty),
             Node("Full").At(HalfLength, -1).As(out var full));
         var slider = bar.Add(new MoneyAndRentSliderHUD
@@ -71,15 +76,34 @@ public static class RentBar
         return bar.Holding(VideoButton(slider).At(960, 60).As(out slider.videoButton));
     }
 
-    /// <summary>The money's tag grows with its figure, after the purse, and the surplus keeps clear of it.</summary>
-    private static void FitTag(SceneObject tag, SceneObject purse, Label money, Label extra)
+    /// <summary>
+    /// The money's tag grows with its figure, after the purse. Once the money passes the rent, the coin's figure is
+    /// the rent's share, marked with the rent's house, and the purse moves to a tag of its own on the left, holding
+    /// what is kept beyond the rent.
+    /// </summary>
+    private static void FitTags(
+        SceneObject tag, SceneObject purse, SceneObject share, Label money, SceneObject kept, SceneObject keptPurse,
+        Label extra)
     {
-        var figure = money.Layout.Size.X * Units.PixelsPerUnit;
-        var width = PurseRoom + figure + TagPadding;
+        var beyond = extra.Text != "";
+        purse.IsActive = !beyond;
+        share.IsActive = beyond;
+        kept.IsActive = beyond;
+        var width = Fit(tag, money, purse, share);
+        if (beyond)
+            kept.At(-(width / 2 + Gap + Fit(kept, extra, keptPurse) / 2), MoneyRow);
+    }
+
+    /// <summary>Sizes a tag to its icon and figure, and gives back its width.</summary>
+    private static float Fit(SceneObject tag, Label figure, params ReadOnlySpan<SceneObject> icons)
+    {
+        var text = figure.Layout.Size.X * Units.PixelsPerUnit;
+        var width = PurseRoom + text + TagPadding;
         tag.Sized(width, MoneyHeight);
-        purse.At((PurseRoom - width) / 2 + TagPadding / 2, -1);
-        money.Object.At(width / 2 - TagPadding / 2 - figure / 2, -2);
-        extra.Object.At(-(width / 2 + Gap + ExtraWidth / 2), MoneyRow);
+        foreach (var icon in icons)
+            icon.At((PurseRoom - width) / 2 + TagPadding / 2, -1);
+        figure.Object.At(width / 2 - TagPadding / 2 - text / 2, -2);
+        return width;
     }
 
     private static SceneObject VideoButton(MoneyAndRentSliderHUD slider) =>
