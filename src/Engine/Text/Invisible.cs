@@ -6,7 +6,8 @@ namespace Kelmora.Engine;
 /// <summary>
 /// Characters that show as nothing, or as an ordinary blank, so that a text holding them looks like one without:
 /// format characters such as zero-width spaces and joiners, direction marks, the soft hyphen and the byte-order mark;
-/// variation selectors and the grapheme joiner; fillers that draw an empty box; and every blank but the plain one.
+/// variation selectors and the grapheme joiner; fillers that draw an empty box or nothing; and every blank but the
+/// plain one.
 /// </summary>
 public static class Invisible
 {
@@ -36,7 +37,12 @@ public static class Invisible
 
     private static bool IsHidden(Rune rune) => Is(rune) && !Rune.IsWhiteSpace(rune);
 
+    /// <summary>
+    /// The characters that Unicode says to draw as nothing where a face has no picture of them, beyond the format
+    /// characters, including those of the ranges that are not given out yet; and the blank braille pattern.
+    /// </summary>
     private static bool IsSelectorOrFiller(int value) => value is
-        (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF) or (>= 0x180B and <= 0x180F)
-        or 0x034F or 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800 or 0x17B4 or 0x17B5;
+        0x034F or 0x115F or 0x1160 or 0x17B4 or 0x17B5 or (>= 0x180B and <= 0x180F) or (>= 0x2060 and <= 0x206F)
+        or 0x2800 or 0x3164 or (>= 0xFE00 and <= 0xFE0F) or 0xFFA0 or (>= 0xFFF0 and <= 0xFFF8)
+        or (>= 0xE0000 and <= 0xE0FFF);
 }
