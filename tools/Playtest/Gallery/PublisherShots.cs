@@ -65,7 +65,7 @@ internal static class PublisherShots
         }
     }
 
-    /// <summary>Takes the game's connection and lets it join once it has asked to; gives the name it logged in with.</summary>
+    /// <summary>Takes the game's connection and lets it join once it asks to; gives its login name.</summary>
     private static (Socket Server, string Nick) Admit(TestGame game, TcpListener listener)
     {
         game.RunUntil(listener.Pending);

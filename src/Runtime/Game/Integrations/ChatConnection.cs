@@ -28,7 +28,7 @@ public sealed class ChatConnection : IDisposable
     public ChatConnection(INetwork network, string host, int port) =>
         _connecting = network.Connect(host, port, _closing.Token);
 
-    /// <summary>Why the connection is over; the lines that came before may still wait in <see cref="TakeLine"/>.</summary>
+    /// <summary>Why the connection is over; lines that came before may still wait in <see cref="TakeLine"/>.</summary>
     public string? Failure { get; private set; }
 
     /// <summary>The socket's own word for the failure, when it gave one.</summary>

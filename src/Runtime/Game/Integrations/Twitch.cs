@@ -65,7 +65,7 @@ public sealed class Twitch : Component
 
     public string? ConnectedChannelName => IsConnected ? connectedChannelName : null;
 
-    /// <summary>The channel last asked for, as typed, whether or not it is joined: for connecting to it again.</summary>
+    /// <summary>The channel last asked for, as typed, joined or not: for connecting to it again.</summary>
     public string? ChannelName => connectedChannelName;
 
     /// <summary>A connect has been asked for and the channel is not joined yet.</summary>
@@ -142,7 +142,7 @@ public sealed class Twitch : Component
 
     protected override void OnDestroy() => Close();
 
-    /// <summary>Every line that has come is read at once, so that the server's keep-alive is answered in time.</summary>
+    /// <summary>All the lines that have come are read at once, so that the keep-alive is answered in time.</summary>
     private void Read(ChatConnection connection)
     {
         connection.Poll();
@@ -195,7 +195,7 @@ public sealed class Twitch : Component
         _leftOut = 0;
     }
 
-    /// <summary>Logs in and joins the channel last asked for, as a first connect or as a try after one has ended.</summary>
+    /// <summary>Logs in and joins the channel last asked for, at first or as a try after a connection ended.</summary>
     private void Open()
     {
         _retryAt = null;
@@ -280,7 +280,7 @@ public sealed class Twitch : Component
             ReadMessage(line, parts);
     }
 
-    /// <summary>Whether the line ends the connection or the membership of the channel; if so, it has been ended.</summary>
+    /// <summary>Whether the line ends the connection or the place in the channel; if so, they are ended.</summary>
     private bool EndsConnection(ServerLine line)
     {
         var isUs = (string nick) => string.Equals(nick, _nick, StringComparison.OrdinalIgnoreCase);
