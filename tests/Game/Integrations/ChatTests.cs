@@ -192,31 +192,46 @@ public sealed class ChatTests
     }
 
     [Fact]
-    public void A_connection_that_keeps_ending_is_tried_again_less_and_less_often_until_it_joins()
+    public void A_connection_that_keeps_ending_is_tried_again_less_and_less_often_until_it_lasts()
     {
         using var server = new ChatServer();
         using var game = TestGame.AtTheMainMenu(server.Options);
         var chat = game.Machine.TwitchIntegration;
         chat.Connect("MyChannel");
         server.Admit(game);
-
-        // Each new try is hung up on before it has joined, and the sixth is let in.
-        server.Send("ERROR :Closing Link\r\n");
-        List<double> secondsBetween = [];
-        for (var end = 0; end < 5; end++)
+        int SecondsToTheNextTry()
         {
             var (before, frames) = (server.Connections, 0);
             server.Serve(game, () => frames++ >= 0 && server.Connections > before);
-            secondsBetween.Add(Math.Round((double)frames / TestGame.FramesPerSecond));
-            server.Serve(game, () => server.Joins == server.Connections);
-            if (end < 4)
-                server.HangUp();
+            return (int)Math.Round((double)frames / TestGame.FramesPerSecond);
         }
-        server.Admit(game);
 
-        Assert.Equal([1, 2, 4, 8, 16], secondsBetween);
-        Assert.True(chat.IsConnected);
-        Assert.Equal("Chat: joined MyChannel again.", game.Log.Take(LogLevel.Warning)[^1]);
+        // Each try is hung up on before it has joined, or ended by the server just after.
+        server.Send("ERROR :Closing Link\r\n");
+        List<int> waits = [];
+        for (var end = 0; end < 5; end++)
+        {
+            waits.Add(SecondsToTheNextTry());
+            if (end % 2 == 0)
+            {
+                server.Serve(game, () => server.Joins == server.Connections);
+                server.HangUp();
+            }
+            else
+            {
+                server.Admit(game);
+                server.Send("ERROR :Closing Link\r\n");
+            }
+        }
+        waits.Add(SecondsToTheNextTry());
+        server.Admit(game);
+        var rejoins = game.Log.Take(LogLevel.Warning).Count(line => line == "Chat: joined MyChannel again.");
+        server.ServeFor(game, (int)Twitch.LongestRetrySeconds * TestGame.FramesPerSecond);
+        server.HangUp();
+        waits.Add(SecondsToTheNextTry());
+
+        Assert.Equal([1, 2, 4, 8, 16, 32, 1], waits);
+        Assert.Equal(3, rejoins);
     }
 
     [Fact]

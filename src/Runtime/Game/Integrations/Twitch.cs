@@ -51,6 +51,7 @@ public sealed class Twitch : Component
     private ChatProblem _problem;
     private int _leftOut;
     private double? _retryAt;
+    private double _joinedAt;
     private int _retries;
 
     /// <summary>Raised for each chat message, with the viewer's name and the text.</summary>
@@ -133,6 +134,10 @@ public sealed class Twitch : Component
 
     protected override void OnFrame()
     {
+        // A channel that stays joined for as long as the longest wait has mended; one that is left soon after it
+        // is joined waits longer each time, so that a server that ends every connection at once is not run at.
+        if (IsConnected && _retries > 0 && Clock.RealTime - _joinedAt >= LongestRetrySeconds)
+            _retries = 0;
         if (_twitch is { } connection)
             Read(connection);
         else if (_retryAt <= Clock.RealTime)
@@ -234,7 +239,7 @@ public sealed class Twitch : Component
         }
     }
 
-    /// <summary>One second, then twice as long after each try that does not join, up to a minute.</summary>
+    /// <summary>One second, then twice as long after each try that does not last, up to a minute.</summary>
     private double NextRetrySeconds() => Math.Min(LongestRetrySeconds, Math.Pow(2, _retries));
 
     private static HostAddress? Address() =>
@@ -324,10 +329,12 @@ public sealed class Twitch : Component
         else if (line.Contains(UserJoinCode))
         {
             _chatLog.Info(LogText.Clipped(line, LongestLoggedLine));
-            if (_retries > 0)
+            if (_problem != ChatProblem.None && !receivedJoinCodeResponse)
                 Log.Warning($"Chat: joined {connectedChannelName} again.");
+            if (!receivedJoinCodeResponse)
+                _joinedAt = Clock.RealTime;
             receivedJoinCodeResponse = true;
-            (_problem, _retries) = (ChatProblem.None, 0);
+            _problem = ChatProblem.None;
         }
     }
 
