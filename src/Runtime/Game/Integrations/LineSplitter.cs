@@ -20,8 +20,6 @@ public sealed class LineSplitter
     private long _cutBytes;
     private bool _afterReturn;
 
-    public bool HasLine => _lines.Count > 0;
-
     public ChatLine? TakeLine() => _lines.TryDequeue(out var line) ? line : null;
 
     public void Add(ReadOnlySpan<byte> bytes)
