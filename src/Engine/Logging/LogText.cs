@@ -13,8 +13,9 @@ public static class LogText
     private const string Continuation = "  ";
 
     /// <summary>
-    /// The entry with every character that could act on a terminal written as an escape such as \x1B or \u202E, and
-    /// each backslash doubled, so that a single one always begins an escape and a typed "\x1B" reads as "\\x1B".
+    /// The entry with every character that could act on a terminal or that shows as nothing written as an escape such
+    /// as \x1B, \u202E or \u200B, and each backslash doubled, so that a single one always begins an escape and a
+    /// typed "\x1B" reads as "\\x1B".
     /// Its own line breaks stay, as in a stack, but every line after the first is indented.
     /// </summary>
     public static string Escaped(string entry)
@@ -39,7 +40,12 @@ public static class LogText
             }
             else if (char.IsSurrogatePair(entry, i))
             {
-                escaped.Append(entry, i++, 2);
+                var rune = new Rune(entry[i], entry[i + 1]);
+                if (Invisible.Is(rune))
+                    escaped.Append(CultureInfo.InvariantCulture, $@"\U{rune.Value:X8}");
+                else
+                    escaped.Append(entry, i, 2);
+                i++;
             }
             else if (NeedsEscape(character))
             {
@@ -64,7 +70,7 @@ public static class LogText
 
     private static bool NeedsEscape(char character) =>
         char.IsControl(character) || char.IsSurrogate(character) || character is '\\' or '\u2028' or '\u2029'
-        || IsDirectionMark(character);
+        || IsDirectionMark(character) || Invisible.Is(new Rune(character));
 
     /// <summary>Marks and embeddings that change which way the following text runs.</summary>
     private static bool IsDirectionMark(char character) =>

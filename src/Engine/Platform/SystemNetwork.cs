@@ -25,11 +25,17 @@ public sealed class SystemNetwork : INetwork
         return new UTF8Encoding(false, false).GetString(bytes, 0, length);
     }
 
+    /// <summary>How long a connection may be quiet before it is knocked on, and how often and how many times.</summary>
+    private const int QuietSeconds = 20;
+    private const int KnockSeconds = 5;
+    private const int Knocks = 3;
+
     public async Task<Stream> Connect(string host, int port, CancellationToken cancellation)
     {
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
         try
         {
+            KeepAlive(socket);
             await socket.ConnectAsync(host, port, cancellation).ConfigureAwait(false);
             return new NetworkStream(socket, ownsSocket: true);
         }
@@ -37,6 +43,25 @@ public sealed class SystemNetwork : INetwork
         {
             socket.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Has the system knock, without any data, on a connection that has been quiet for a while, so that one whose
+    /// other end is gone without a word fails within a minute rather than never.
+    /// </summary>
+    private static void KeepAlive(Socket socket)
+    {
+        try
+        {
+            socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive, true);
+            socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveTime, QuietSeconds);
+            socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveInterval, KnockSeconds);
+            socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveRetryCount, Knocks);
+        }
+        catch (Exception unsupported) when (unsupported is SocketException or PlatformNotSupportedException)
+        {
+            // A system without them keeps its own, slower, defaults.
         }
     }
 

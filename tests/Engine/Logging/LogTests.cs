@@ -14,6 +14,9 @@ public sealed class LogTests : Sandbox, IDisposable
     [InlineData("阿丽 <s>plain</s> C:/path", "阿丽 <s>plain</s> C:/path")]
     [InlineData("typed \\x1B[2J\\u202E, real \u001B[2J", @"typed \\x1B[2J\\u202E, real \x1B[2J")]
     [InlineData(@"C:\path\, \\server", @"C:\\path\\, \\\\server")]
+    [InlineData("alice\u200B, al\u00ADice\uFEFF\u200D", @"alice\u200B, al\xADice\uFEFF\u200D")]
+    [InlineData("bob\uFE0F\u034F\u3164\u00A0 é", @"bob\uFE0F\u034F\u3164\xA0 é")]
+    [InlineData("tags \U000E0041\U000E0000 😀", @"tags \U000E0041\U000E0000 😀")]
     public void An_entry_from_outside_stays_on_its_own_lines_and_cannot_act_on_a_terminal(string line, string shown)
     {
         var log = new FileLog(Path.Combine(_folder, "pindrel.log"), keepsInfo: false);

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Kelmora.Tests.Integrations;
 
@@ -111,6 +112,250 @@ public sealed class ChatTests
         Assert.Equal(new OrderEntry(game.Run.GetRecipes()[0], true), carrier.CustomerOrder.Entries[0]);
         string[] cut = [$"Chat: a line of {line.Length - 2} bytes is cut to its first {LineSplitter.LongestLine}."];
         Assert.Equal(isCut ? cut : [], game.Log.Take(LogLevel.Warning));
+    }
+
+    /// <summary>A server line that ends the game's connection or its place in the channel, or does not.</summary>
+    public static TheoryData<string, bool, string?, string, bool> ServerEvents => new()
+    {
+        // The line ({nick} is the game's), whether it comes before the channel is joined, what the panel then says,
+        // what the log says, and whether the game connects again by itself.
+        { ":mod!m@h KICK #mychannel {nick} :spam", false, "Chat_Kicked", "mod removed the game from #mychannel: spam", false },
+        { "@ban-duration=600 :mod!m@h KICK #mychannel {nick}", false, "Chat_Kicked", "mod removed the game", false },
+        { ":{nick}!{nick}@h PART #mychannel", false, "Chat_Parted", "took the game out of #mychannel", false },
+        { "ERROR :Closing Link: Ping timeout", false, "Chat_Closed", "connection: Closing Link: Ping timeout", true },
+        { ":tmi.twitch.tv RECONNECT", false, "Chat_Moved", "asked to be connected to again; connecting", true },
+        { "@tags=1 :tmi.twitch.tv RECONNECT", false, "Chat_Moved", "asked to be connected to again", true },
+        { ":tmi 474 {nick} #mychannel :Cannot join (+b)", true, "Chat_Denied", "474: #mychannel Cannot join", false },
+        { ":tmi 403 {nick} #mychannel :No such channel", true, "Chat_Denied", "403: #mychannel No such", false },
+        { ":tmi 501 {nick} :Unknown MODE flag", false, "Chat_Denied", "with 501: Unknown MODE flag", false },
+        { "", false, "Chat_Lost", "the server closed the connection; trying again in 1 s", true },
+
+        // Lines that leave the game where it is: another's kick or part, a message about one, and a reply that is
+        // no refusal.
+        { ":mod!m@host KICK #mychannel eve :spam", false, null, "", false },
+        { ":eve!e@host PART #mychannel", false, null, "", false },
+        { ":eve!e@host PRIVMSG #mychannel :KICK {nick} ERROR RECONNECT", false, null, "", false },
+        { ":tmi.twitch.tv 353 {nick} = #mychannel :{nick}", false, null, "", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ServerEvents))]
+    public void A_server_that_ends_the_connection_or_the_membership_turns_the_lamp_and_says_why(
+        string line, bool beforeJoin, string? saying, string logged, bool reconnects)
+    {
+        using var server = new ChatServer();
+        using var game = TestGame.AtTheMainMenu(server.Options);
+        var chat = game.Machine.TwitchIntegration;
+        var panel = OpenChatPanel(game);
+        game.Tap("Connect");
+        if (beforeJoin)
+            server.Serve(game, () => server.Joins == 1);
+        else
+            server.Admit(game);
+
+        // A keep-alive after the line is answered only once the line has been read.
+        if (line.Length == 0)
+            server.HangUp();
+        else
+            server.Send(line.Replace("{nick}", server.Nick) + "\r\nPING :tmi.twitch.tv\r\n");
+        server.Serve(game, () => chat.Problem != ChatProblem.None || server.Heard.Contains("PONG"));
+        game.Step();
+
+        if (saying is null)
+        {
+            Assert.Equal(("connected", ""), (panel.connectedText.Text, panel.problemText.Text));
+            Assert.Empty(game.Log.Take(LogLevel.Warning));
+            return;
+        }
+        Assert.Equal(("not connected", Color.Red), (panel.connectedText.Text, panel.connectedToImage.Color));
+        Assert.Equal(Text(saying), panel.problemText.Text);
+        Assert.Contains(logged, Assert.Single(game.Log.Take(LogLevel.Warning)));
+
+        // Away from the panel and back, it still holds the channel, to be joined again at a tap.
+        game.Tap("Back");
+        game.Tap("Settings");
+        game.Tap("Chat");
+        game.RunUntil(() => World.Find<TwitchSettingsPanel>() is not null);
+        panel = World.Require<TwitchSettingsPanel>();
+        Assert.Equal("MyChannel", panel.channelInputField.Text);
+        server.ServeFor(game, frames: 5 * TestGame.FramesPerSecond);
+        Assert.Equal(reconnects ? 2 : 1, server.Connections);
+        if (!reconnects)
+        {
+            Assert.Equal(Text(saying), panel.problemText.Text);
+            game.Tap("Connect");
+        }
+        server.Admit(game);
+        game.Step();
+        Assert.Equal(("connected", ""), (panel.connectedText.Text, panel.problemText.Text));
+        Assert.Equal("MyChannel", chat.ConnectedChannelName);
+    }
+
+    [Fact]
+    public void A_connection_that_keeps_ending_is_tried_again_less_and_less_often_until_it_lasts()
+    {
+        using var server = new ChatServer();
+        using var game = TestGame.AtTheMainMenu(server.Options);
+        var chat = game.Machine.TwitchIntegration;
+        chat.Connect("MyChannel");
+        server.Admit(game);
+        int SecondsToTheNextTry()
+        {
+            var (before, frames) = (server.Connections, 0);
+            server.Serve(game, () => frames++ >= 0 && server.Connections > before);
+            return (int)Math.Round((double)frames / TestGame.FramesPerSecond);
+        }
+
+        // Each try is hung up on before it has joined, or ended by the server just after.
+        server.Send("ERROR :Closing Link\r\n");
+        List<int> waits = [];
+        for (var end = 0; end < 5; end++)
+        {
+            waits.Add(SecondsToTheNextTry());
+            if (end % 2 == 0)
+            {
+                server.Serve(game, () => server.Joins == server.Connections);
+                server.HangUp();
+            }
+            else
+            {
+                server.Admit(game);
+                server.Send("ERROR :Closing Link\r\n");
+            }
+        }
+        waits.Add(SecondsToTheNextTry());
+        server.Admit(game);
+        var rejoins = game.Log.Take(LogLevel.Warning).Count(line => line == "Chat: joined MyChannel again.");
+        server.ServeFor(game, (int)Twitch.LongestRetrySeconds * TestGame.FramesPerSecond);
+        server.HangUp();
+        waits.Add(SecondsToTheNextTry());
+
+        Assert.Equal([1, 2, 4, 8, 16, 32, 1], waits);
+        Assert.Equal(3, rejoins);
+    }
+
+    [Fact]
+    public void A_chat_busier_than_the_game_keeps_its_keep_alive_answered_its_orders_fresh_and_its_lamp_true()
+    {
+        const int LinesAFrame = 4;
+        const int Frames = 900;
+        const int HalfASecond = TestGame.FramesPerSecond / 2;
+        int[] pingFrames = [300, 600];
+        using var server = new ChatServer();
+        using var game = TestGame.AtTheMainMenu(server.Options);
+        var chat = game.Machine.TwitchIntegration;
+        var panel = OpenChatPanel(game);
+        game.Tap("Connect");
+        server.Admit(game);
+        var (frame, sent) = (0, 0);
+        List<int> ages = [];
+        List<int> pongFrames = [];
+        List<string> warnings = [];
+        Twitch.OnMessageReceived += (_, text) => ages.Add(frame - int.Parse(text.Split(' ')[1]) / LinesAFrame);
+        bool Frame(Func<bool> until)
+        {
+            warnings.AddRange(game.Log.Take(LogLevel.Warning));
+            if (Regex.Count(server.Heard, "PONG") > pongFrames.Count)
+                pongFrames.Add(frame);
+            frame++;
+            return until();
+        }
+
+        // 240 lines a second, with the server's keep-alive deep in the backlog twice.
+        server.Serve(game, () => Frame(() =>
+        {
+            for (var line = 0; line < LinesAFrame; line++)
+                server.Send($":eve!e@host PRIVMSG #mychannel :!order {sent++}\r\n");
+            if (pingFrames.Contains(frame))
+                server.Send("PING :tmi.twitch.tv\r\n");
+            return frame == Frames;
+        }));
+        Assert.Equal("connected", panel.connectedText.Text);
+        var beforeTheEnd = ages.Count;
+        server.HangUp();
+        server.Serve(game, () => Frame(() => !chat.IsConnected));
+        var framesToRed = frame - Frames;
+        var handedOnBeforeRed = ages.Count;
+        game.Step();
+        Assert.Equal(("not connected", Text("Chat_Lost")), (panel.connectedText.Text, panel.problemText.Text));
+        server.Serve(game, () => Frame(() => warnings.Any(line => line.Contains("were left out"))));
+
+        Assert.Equal(pingFrames.Length, pongFrames.Count);
+        Assert.All(pongFrames.Zip(pingFrames), pong => Assert.InRange(pong.First - pong.Second, 0, HalfASecond));
+        Assert.InRange(framesToRed, 0, HalfASecond);
+        Assert.InRange(ages.Take(beforeTheEnd).Max(), 0, Twitch.MostWaitingMessages);
+        var handedOnAfterRed = ages.Count - handedOnBeforeRed;
+        Assert.InRange(handedOnAfterRed, Twitch.MostWaitingMessages - HalfASecond - 3, Twitch.MostWaitingMessages);
+        Assert.Equal(
+            [
+                $"Chat: messages come faster than orders are taken; while more than {Twitch.MostWaitingMessages} "
+                    + "wait, the oldest are left out.",
+                "Chat: the server closed the connection; trying again in 1 s.",
+                $"Chat: {sent - ages.Count} of the oldest waiting messages were left out.",
+            ],
+            warnings);
+    }
+
+    /// <summary>An order, a keep-alive and an order; '|' parts what the server sends in separate frames.</summary>
+    [Theory]
+    [InlineData("\r\n")]
+    [InlineData("\n")]
+    [InlineData("\r")]
+    [InlineData("\n\r")]
+    [InlineData("\r\r\n\n")]
+    [InlineData("\r|\n")]
+    [InlineData("\r\n|")]
+    public void Every_line_ending_parts_two_orders_and_a_keep_alive(string ending)
+    {
+        using var server = new ChatServer();
+        using var game = TestGame.AtTheMainMenu(server.Options);
+        List<string> messages = [];
+        Twitch.OnMessageReceived += (user, text) => messages.Add($"{user}|{text}");
+        game.Machine.TwitchIntegration.Connect("MyChannel");
+        server.Admit(game);
+
+        var text = $":alice!a@host PRIVMSG #c :!order 1{ending}PING :x{ending}:bob!b@host PRIVMSG #c :!order 2{ending}";
+        foreach (var part in text.Split('|'))
+        {
+            server.Send(part);
+            server.ServeFor(game, frames: 2);
+        }
+        server.Serve(game, () => messages.Count == 2 && server.Heard.Contains("PONG"));
+        server.ServeFor(game, frames: 5);
+
+        Assert.Equal(["alice|!order 1", "bob|!order 2"], messages);
+        Assert.Equal(1, Regex.Count(server.Heard, "PONG"));
+    }
+
+    public static TheoryData<string, string, string> HiddenCharacters => new()
+    {
+        // The name as sent, the order's text as sent, and the name on the goblin's tag.
+        { "alice\u200B", "!order 1", "alice?" },
+        { "\uFEFFalice", "\u200B!order 1", "?alice" },
+        { "al\u00ADice", "!order 1\u00AD", "al?ice" },
+        { "a\u200Dl\u202Eice\u2066", "!order\u2066 1\u2069", "a?l?ice?" },
+        { "bob\uFE0F\U000E0041", "!order 1\U000E0000", "bob??" },
+        { "\u0301\u0336", "!order \uFEFF1", "??" },
+        { "e\u0301ve", "!order\u034F 1", "e\u0301ve" },
+        { "a\u3164b\u00A0", "!order 1 \u180E", "a?b?" },
+    };
+
+    [Theory]
+    [MemberData(nameof(HiddenCharacters))]
+    public void A_hidden_character_shows_on_the_name_tag_and_leaves_the_order_whole(
+        string name, string text, string tag)
+    {
+        using var server = new ChatServer();
+        using var game = TestGame.OnTheFloor(server.Options);
+        game.Machine.TwitchIntegration.Connect("MyChannel");
+        server.Admit(game);
+
+        server.Send($":{name}!x@host PRIVMSG #mychannel :{text}\r\n");
+        game.RunUntil(() => Carriers(game).Length > 0);
+
+        var carrier = Assert.Single(Carriers(game));
+        Assert.Equal((tag, tag), (carrier.TwitchUser, Shown(carrier.OverheadNameLabel)));
+        Assert.Equal(new OrderEntry(game.Run.GetRecipes()[0], true), carrier.CustomerOrder.Entries[0]);
     }
 
     [Fact]

@@ -1,4 +1,8 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Kelmora.Design;
+using Kelmora.Runtime.Game.Integrations;
 
 namespace Kelmora.Playtest;
 
@@ -19,7 +23,63 @@ internal static class PublisherShots
             game.Tap("Connect");
             Shoot(camera, game, "chat-settings-refused-name");
         }
+        TakeChatEnds(camera);
         TakeStoreScenes(camera);
+    }
+
+    /// <summary>The chat panel once a moderator has removed the game, and once the connection has broken off.</summary>
+    private static void TakeChatEnds(Photographer camera)
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        try
+        {
+            var address = new Dictionary<string, string> { [Twitch.HostSetting] = $"{listener.LocalEndpoint}" };
+            var options = camera.Options with { Settings = address };
+            using var game = TestGame.Launch(options);
+            game.PassStartScreen();
+            game.Tap("Settings");
+            game.Tap("Chat");
+            game.Tap("Channel");
+            game.Type("MyChannel");
+            game.Tap("Connect");
+            var (kicked, nick) = Admit(game, listener);
+            using (kicked)
+            {
+                kicked.Send(Encoding.UTF8.GetBytes($":mod!m@host KICK #mychannel {nick} :no bots here\r\n"));
+                game.RunUntil(() => !game.Machine.TwitchIntegration.IsConnected);
+                Shoot(camera, game, "chat-settings-kicked");
+            }
+
+            game.Tap("Connect");
+            Admit(game, listener).Server.Close();
+            game.RunUntil(() => !game.Machine.TwitchIntegration.IsConnected);
+            game.Tap("Back");
+            game.Tap("Settings");
+            game.Tap("Chat");
+            Shoot(camera, game, "chat-settings-lost");
+        }
+        finally
+        {
+            listener.Stop();
+        }
+    }
+
+    /// <summary>Takes the game's connection and lets it join once it asks to; gives its login name.</summary>
+    private static (Socket Server, string Nick) Admit(TestGame game, TcpListener listener)
+    {
+        game.RunUntil(listener.Pending);
+        var server = listener.AcceptSocket();
+        var (heard, buffer) = ("", new byte[4096]);
+        game.RunUntil(() =>
+        {
+            if (server.Available > 0)
+                heard += Encoding.UTF8.GetString(buffer, 0, server.Receive(buffer));
+            return heard.Contains("JOIN");
+        });
+        server.Send(":justinfan1!x@host JOIN #mychannel\r\n"u8);
+        game.RunUntil(() => game.Machine.TwitchIntegration.IsConnected);
+        return (server, heard.Split("\r\n").Single(line => line.StartsWith("NICK ", StringComparison.Ordinal))[5..]);
     }
 
     private static void TakeStoreScenes(Photographer camera)

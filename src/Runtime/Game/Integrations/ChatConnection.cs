@@ -8,6 +8,12 @@ public sealed class ChatConnection : IDisposable
 {
     private const int ReadSize = 4096;
 
+    /// <summary>
+    /// What one frame reads at most: far more than the busiest chat sends in a frame, so that the server's keep-alive
+    /// never waits behind what came before it, and little enough that a flood costs a frame nothing.
+    /// </summary>
+    private const int ReadsAFrame = 16;
+
     /// <summary>A server that asks for answers and reads none must not fill our memory.</summary>
     private const int MostUnsentLines = 64;
 
@@ -22,7 +28,7 @@ public sealed class ChatConnection : IDisposable
     public ChatConnection(INetwork network, string host, int port) =>
         _connecting = network.Connect(host, port, _closing.Token);
 
-    /// <summary>Why the connection is over, once it is and every line before that has been handed out.</summary>
+    /// <summary>Why the connection is over; lines that came before may still wait in <see cref="TakeLine"/>.</summary>
     public string? Failure { get; private set; }
 
     /// <summary>The socket's own word for the failure, when it gave one.</summary>
@@ -38,26 +44,30 @@ public sealed class ChatConnection : IDisposable
             _unsent.Enqueue(line);
     }
 
-    /// <summary>Moves the traffic along, and gives the next whole line if there is one.</summary>
-    public ChatLine? Poll()
+    /// <summary>Sends what is queued and reads all that has come, for <see cref="TakeLine"/> to hand out.</summary>
+    public void Poll()
     {
         if (Failure is not null || !_connecting.IsCompleted)
-            return null;
+            return;
         try
         {
             var stream = _connecting.GetAwaiter().GetResult();
             Write(stream);
-            if (!_received.HasLine)
-                Read(stream);
+            for (var reads = 0; reads < ReadsAFrame && Failure is null; reads++)
+            {
+                if (!Read(stream))
+                    break;
+            }
         }
         catch (Exception failure) when (failure is IOException or SocketException or ArgumentException)
         {
             Failure = failure.Message;
             FailureCode = (failure as SocketException ?? failure.InnerException as SocketException)?.SocketErrorCode;
         }
-
-        return _received.TakeLine();
     }
+
+    /// <summary>The next whole line that has come, if any.</summary>
+    public ChatLine? TakeLine() => _received.TakeLine();
 
     public void Dispose()
     {
@@ -83,15 +93,17 @@ public sealed class ChatConnection : IDisposable
         }
     }
 
-    private void Read(Stream stream)
+    /// <summary>Takes in what one read has brought, if it is done, and says whether it was.</summary>
+    private bool Read(Stream stream)
     {
         _reading ??= stream.ReadAsync(_readBuffer).AsTask();
         if (!_reading.IsCompleted)
-            return;
+            return false;
         var count = _reading.GetAwaiter().GetResult();
         _reading = null;
         if (count == 0)
-            Failure = "The server closed the connection.";
+            Failure = "the server closed the connection.";
         _received.Add(_readBuffer.AsSpan(0, count));
+        return true;
     }
 }

@@ -19,8 +19,23 @@ public enum ChatProblem
     /// <summary>Connecting failed for another reason, such as an unreachable network.</summary>
     Failed,
 
-    /// <summary>A connection that stood has broken off or been closed by the server.</summary>
+    /// <summary>A connection that stood has broken off or been closed by the server; it is being made again.</summary>
     Lost,
+
+    /// <summary>The server ended the connection with a word of why; it is being made again.</summary>
+    Closed,
+
+    /// <summary>The server asked the game to connect again, as it does before it restarts; it is doing so.</summary>
+    Moved,
+
+    /// <summary>Someone of the channel removed the game from it; it does not join again until asked.</summary>
+    Kicked,
+
+    /// <summary>The server took the game out of the channel; it does not join again until asked.</summary>
+    Parted,
+
+    /// <summary>The server refused the login or the channel, such as one that is banned or does not exist.</summary>
+    Denied,
 
     /// <summary>The connection is still being tried, but the channel has not been joined for a while.</summary>
     NoAnswer,

@@ -3,7 +3,8 @@ using System.Text.Unicode;
 namespace Kelmora.Runtime.Game.Integrations;
 
 /// <summary>
-/// Cuts a stream of bytes into lines of UTF-8 text, in which a byte that is not UTF-8 reads as U+FFFD. A line keeps
+/// Cuts a stream of bytes into lines of UTF-8 text, in which a byte that is not UTF-8 reads as U+FFFD. A line ends at a
+/// CR LF, a lone LF or a lone CR, and an empty one is no line. A line keeps
 /// at most its first <see cref="LongestLine"/> bytes, so that a server that never ends one cannot fill our memory; the
 /// rest of it is counted and left out.
 /// </summary>
@@ -17,9 +18,7 @@ public sealed class LineSplitter
     private readonly Queue<ChatLine> _lines = new();
     private int _length;
     private long _cutBytes;
-    private bool _endsInReturn;
-
-    public bool HasLine => _lines.Count > 0;
+    private bool _afterReturn;
 
     public ChatLine? TakeLine() => _lines.TryDequeue(out var line) ? line : null;
 
@@ -27,20 +26,25 @@ public sealed class LineSplitter
     {
         foreach (var next in bytes)
         {
-            if (next == '\n')
-                EndLine();
+            if (next is (byte)'\r' or (byte)'\n')
+            {
+                // The line feed of a CR LF, which may come in the next read, has nothing left to end.
+                if (next == '\r' || !_afterReturn)
+                    EndLine();
+            }
             else if (_length < LongestLine)
                 _line[_length++] = next;
             else
                 _cutBytes++;
-            _endsInReturn = next == '\r';
+            _afterReturn = next == '\r';
         }
     }
 
     private void EndLine()
     {
-        // The return before the line feed is no part of the line.
-        var bytes = _length + _cutBytes - (_endsInReturn ? 1 : 0);
+        var bytes = _length + _cutBytes;
+        if (bytes == 0)
+            return;
         var isWhole = bytes <= LongestLine;
         var line = _line.AsSpan(0, isWhole ? (int)bytes : _length);
 

@@ -28,7 +28,8 @@ public sealed class TwitchSettingsPanel : Component
 
     protected override void OnCreate()
     {
-        if (Chat.ConnectedChannelName is { } channel)
+        // The channel stays when the connection has ended, so that it can be joined again at a tap.
+        if (Chat.ChannelName is { } channel)
             channelInputField.Text = channel;
     }
 
