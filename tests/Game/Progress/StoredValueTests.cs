@@ -41,6 +41,9 @@ public sealed class StoredValueTests
 
     private const string Container = "{\"ingredient\":\"Rice\",\"amount\":3,\"currentTimer\":0}";
 
+    private static string Bills(int count) => $"{{\"dishName\":\"Money\",\"ingredients\":[{Times("\"Bill\"", count)}],"
+        + "\"price\":0,\"position\":0.5,\"beltSelector\":1}";
+
     private static string Times(string text, int count, string between = ",") =>
         string.Join(between, Enumerable.Repeat(text, count));
 
@@ -124,6 +127,9 @@ public sealed class StoredValueTests
         { "[\"Rice\"]}", $"[{Times("\"Rice\"", 13)}]}}", $"[{Times("\"Rice\"", 12)}]}}" },
         { "\"ingredients\":[\"Rice\",\"Moss\"]", $"\"ingredients\":[{Times("\"Moss\"", 20)}]",
             $"\"ingredients\":[{Times("\"Moss\"", 12)}]" },
+        // A paid rent rides the belt as a pile of bills, as many as the dearest rent holds.
+        { Servings, Servings.Replace("0}]", $"0}},{Bills(75)},{Bills(9_001)}]"),
+            Servings.Replace("0}]", $"0}},{Bills(75)},{Bills(9_000)}]") },
         { "\"containers\":[]", $"\"containers\":[{Times(Container, 9)}]", $"\"containers\":[{Times(Container, 8)}]" },
         { "\"readyJuices\":2", "\"readyJuices\":9", "\"readyJuices\":6" },
         { Order, Times(Order, 9), Times(Order, 5) },

@@ -167,11 +167,15 @@ internal static class RunStateRules
     private static void MendFloor(RestaurantSaveState floor, BaseValues balance, DocumentMends mends)
     {
         var layout = Resources.Load<IFloorLayout>(IFloorLayout.ResourcePath);
+        var money = Resources.Load<Scriptables.RecipeDish>("Dishes/Money")?.GetId();
+        // A dish is rolled from what lies on the mat, and a paid rent is a pile of bills.
+        var mostBills = (balance.rents is [_, ..] ? balance.rents.Max() : FarCount) / Restaurant.RentPerBill;
         floor.servings = Most(mends.Entries(floor.servings, serving =>
         {
             if (!IsDish(serving.dishName))
                 return $"there is no dish \"{serving.dishName}\"";
-            serving.ingredients = Most(KnownIngredients(serving.ingredients, mends), Mat.SlotCount, mends);
+            serving.ingredients = Most(KnownIngredients(serving.ingredients, mends),
+                serving.dishName == money ? Math.Max(1, mostBills) : Mat.SlotCount, mends);
             serving.price = mends.Clamp(serving.price, 0, MaxPrice);
             serving.position = mends.Clamp(serving.position, 0, Overshoot);
             if (!Enum.IsDefined(serving.beltSelector))
@@ -186,7 +190,6 @@ internal static class RunStateRules
         floor.containers = Most([.. (floor.containers ?? []).Select(container => MendContainer(container, mends))],
             layout?.ContainerCount ?? FarCount, mends);
         // The landlord asks for every paid rent on the belts at once.
-        var money = Resources.Load<Scriptables.RecipeDish>("Dishes/Money")?.GetId();
         var rentsOnBelts = floor.servings.Count(serving => serving.dishName == money);
         floor.customers = MendCustomers(
             floor.customers, layout, Math.Max(LongestOrder(balance), rentsOnBelts), mends);
