@@ -28,7 +28,7 @@ public sealed class DocumentMends
             return;
         }
         _unsaid++;
-        var summary = $"{_unsaid} more";
+        var summary = $"and {_unsaid} more";
         if (_notes.Count == MostNotes)
             _notes.Add(summary);
         else

@@ -35,8 +35,8 @@ internal static class RunStateRules
     private const int FarCount = 1_000_000;
     private const int MaxPrice = int.MaxValue;
 
-    // Dishes stay on the belts from day to day, so a run that rolls more than its guests eat piles them up: the
-    // bench plays 400 at a good pace, where thousands slow the window down to a frame a second.
+    // Dishes stay on the belts from day to day, so a run that rolls more than its guests eat piles them up. The window
+    // draws a floor of 400 nearly as fast as one of 40, where 2,000 take four times as long and 20,000 a few seconds.
     private const int MostServings = 400;
 
     // Clocks, positions and timers overshoot their ends by a frame's worth before anything looks at them.
@@ -44,8 +44,8 @@ internal static class RunStateRules
 
     public static void Mend(RunState run, DocumentMends mends)
     {
-        var hasBalance = Resources.Load<BaseValues>("Balance/BaseValues") is not null;
-        var balance = Resources.Load<BaseValues>("Balance/BaseValues") ?? new BaseValues();
+        var tuned = Resources.Load<BaseValues>("Balance/BaseValues");
+        var balance = tuned ?? new BaseValues();
         var day = balance.baseDayTimeInSeconds > 0 ? balance.baseDayTimeInSeconds : FarSeconds;
         var rents = balance.rents is [_, ..] ? balance.rents : [MaxPrice];
         // The boss's time grows with the points, which a day left whole earns most of, on each day before the boss:
@@ -70,8 +70,9 @@ internal static class RunStateRules
         run.dayTime = Hold(run.dayTime, -Overshoot, (isBossDue ? bossDay : day) + Overshoot, FarSeconds, mends);
         run.earlyDayEnd = Hold(run.earlyDayEnd, -Overshoot, day + Overshoot, FarSeconds, mends);
         // A run goes at the normal pace until the boss speeds it up, and slows down again after him.
-        run.currentIntensity = Hold(run.currentIntensity, Math.Max(MinIntensity, Math.Min(1, balance.gameIntensity.min)),
-            Math.Max(1, balance.gameIntensity.max), FarIntensity, mends);
+        var slowest = Math.Max(MinIntensity, Math.Min(1, balance.gameIntensity.min));
+        run.currentIntensity = Hold(run.currentIntensity, slowest, Math.Max(1, balance.gameIntensity.max), FarIntensity,
+            mends);
         run.bossTime = Hold(run.bossTime, 0, bossDay, FarSeconds, mends);
         run.rerollsLeft = Hold(run.rerollsLeft, 0, Math.Max(0, balance.baseRerolls), FarCount, mends);
         var hurdle = Resources.Load<ExperienceConfig>("Balance/ExperienceConfig")?.baseLevelHurdle ?? 0;
@@ -79,7 +80,7 @@ internal static class RunStateRules
         var experience = Present(run.experienceState);
         experience.Xp = Hold(experience.Xp, 0, mostXp, mostXp, mends);
         experience.Level = Hold(experience.Level, 0, FarLevel, FarLevel, mends);
-        run.augments = MendAugments(Present(run.augments), hasBalance ? balance : null, mends);
+        run.augments = MendAugments(Present(run.augments), tuned, mends);
         run.maxPayForFood = MendBestPrices(run.maxPayForFood, mends);
         run.restaurantSaveState ??= new RestaurantSaveState();
         MendFloor(run.restaurantSaveState, balance, mends);
@@ -175,7 +176,7 @@ internal static class RunStateRules
             if (!IsDish(serving.dishName))
                 return $"there is no dish \"{serving.dishName}\"";
             serving.ingredients = Most(KnownIngredients(serving.ingredients, mends),
-                serving.dishName == money ? Math.Max(1, mostBills) : Mat.SlotCount, mends);
+                serving.dishName == money ? Math.Max(1, mostBills) : Mat.SlotCount, "serving.ingredients", mends);
             serving.price = mends.Clamp(serving.price, 0, MaxPrice);
             serving.position = mends.Clamp(serving.position, 0, Overshoot);
             if (!Enum.IsDefined(serving.beltSelector))
@@ -185,17 +186,18 @@ internal static class RunStateRules
                 serving.beltSelector = BeltSelector.Serving;
             }
             return null;
-        }), MostServings, mends);
+        }), MostServings, "servings", mends);
         // Containers are matched by their place in the list, so a missing one is an empty one, not a gap.
         floor.containers = Most([.. (floor.containers ?? []).Select(container => MendContainer(container, mends))],
-            layout?.ContainerCount ?? FarCount, mends);
+            layout?.ContainerCount ?? FarCount, "containers", mends);
         // The landlord asks for every paid rent on the belts at once.
         var rentsOnBelts = floor.servings.Count(serving => serving.dishName == money);
         floor.customers = MendCustomers(
             floor.customers, layout, Math.Max(LongestOrder(balance), rentsOnBelts), mends);
         floor.sushiMatSaveState ??= new SushiMatSaveState();
         floor.sushiMatSaveState.ingredientsOnMat =
-            Most(KnownIngredients(floor.sushiMatSaveState.ingredientsOnMat, mends), Mat.SlotCount, mends);
+            Most(KnownIngredients(floor.sushiMatSaveState.ingredientsOnMat, mends), Mat.SlotCount, "ingredientsOnMat",
+                mends);
         floor.riceCooker ??= new RiceCookerSaveState();
         floor.riceCooker.timer = mends.Clamp(floor.riceCooker.timer, 0, Overshoot);
         floor.juices ??= new JuicesSaveState();
@@ -204,14 +206,12 @@ internal static class RunStateRules
     }
 
     /// <summary>The first <paramref name="most"/> entries, with one note for those beyond them.</summary>
-    private static T[] Most<T>(
-        T[] entries, int most, DocumentMends mends,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(entries))] string name = "")
+    private static T[] Most<T>(T[] entries, int most, string name, DocumentMends mends)
     {
         if (entries.Length <= most)
             return entries;
-        mends.Note($"{entries.Length - most} of the {entries.Length} entries of {name} are dropped: "
-            + $"the floor holds {most}");
+        mends.Note($"{entries.Length - most} of the {entries.Length} entries of {name} are dropped: play makes at "
+            + $"most {most}");
         return entries[..most];
     }
 
@@ -243,8 +243,8 @@ internal static class RunStateRules
             // Poop goes on costing patience that a landlord with his rent in sight no longer has.
             customer.patience = Hold(customer.patience, -FarCount, 1, FarCount, mends);
             customer.order = Most(mends.Entries(customer.order,
-                entry => IsDish(entry.dish) ? null : $"there is no dish \"{entry.dish}\""), longestOrder, mends,
-                "customer.order");
+                entry => IsDish(entry.dish) ? null : $"there is no dish \"{entry.dish}\""), longestOrder,
+                "customer.order", mends);
             // A chat order is stored as an ordinary one, without the viewer's name.
             if (customer.twitchUser is not null || Array.Exists(customer.order, entry => entry.isTwitchOrder))
             {
