@@ -225,6 +225,28 @@ public sealed class StoredValueTests
         Assert.NotEqual("", store.Get(Slot));
     }
 
+    [Theory]
+    [InlineData("\"1\"", 8, true)]
+    [InlineData("\"TRUE\"", 7, false)]
+    [InlineData("true", 5, false)]
+    public void A_stored_boss_fight_goes_on_only_in_a_run_whose_rents_call_the_boss(
+        string flag, int rentsPaid, bool isBoss)
+    {
+        var store = new MemoryPreferenceStore();
+        store.Set("DATA/savegame.json", Profile);
+        store.Set(Slot, Run.Replace("\"allowIntensityChange\":false", $"\"allowIntensityChange\":{flag}")
+            .Replace("\"rentsPaid\":1", $"\"rentsPaid\":{rentsPaid}"));
+        using var game = TestGame.AtTheMainMenu(new GameOptions { Store = store });
+
+        game.StartSlot(0);
+        game.RunFor(5);
+
+        Assert.Equal(isBoss, game.Run.IsBossActive());
+        Assert.Equal(rentsPaid, game.Run.GetCountOfRentsPaid());
+        Assert.False(game.IsIn<LoadGameWonState>());
+        Assert.NotEqual("", store.Get(Slot));
+    }
+
     [Fact]
     public void A_mend_quotes_only_the_start_of_a_long_stored_name()
     {
