@@ -247,6 +247,32 @@ public sealed class StoredValueTests
         Assert.NotEqual("", store.Get(Slot));
     }
 
+    [Theory]
+    [InlineData(65)]
+    [InlineData(100_000)]
+    public void A_value_nested_deep_in_the_preferences_file_costs_only_itself_there_and_in_its_document(int depth)
+    {
+        var folder = Directory.CreateTempSubdirectory("pindrel-").FullName;
+        // The run written into the file as an object, not as the text of one, so that the file reads its depth too.
+        File.WriteAllText(Path.Combine(folder, FilePreferenceStore.FileName),
+            $"{{\"{Slot}\": {Run.Replace(Servings, $"\"servings\":[{Nested("[", "]", depth)}]")}}}");
+        try
+        {
+            using var store = new FilePreferenceStore(folder, new MemoryLog());
+            using var game = TestGame.AtTheMainMenu(new GameOptions { Store = store });
+
+            game.Tap("Play");
+            game.RunUntil(() => World.Find<ChooseSaveGame>() is not null);
+
+            Assert.Equal(Run.Replace(Servings, "\"servings\":[]"), store.Get(Slot));
+            Assert.Contains("nested deeper than 64", Assert.Single(game.Log.Take(LogLevel.Warning)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_mend_quotes_only_the_start_of_a_long_stored_name()
     {
