@@ -7,6 +7,12 @@ namespace Kelmora.Engine;
 /// <summary>Reads the texts of stored JSON as writing them would have left them, where the reader would throw.</summary>
 public static class LenientJson
 {
+    /// <summary>A stored value may be nested as deep as it likes: that costs only the value, never its file.</summary>
+    public const int AnyDepth = int.MaxValue;
+
+    /// <summary>How deep a stored document is read into nodes; what lies deeper is no value of any document.</summary>
+    public const int DeepestNode = 64;
+
     /// <summary>
     /// A name or a string value. An escaped half of a surrogate pair without its other half becomes a replacement
     /// character, as writing one does, and <paramref name="wasGarbled"/> says so.

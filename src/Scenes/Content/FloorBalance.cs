@@ -12,6 +12,10 @@ public sealed class FloorBalance : IFloorLayout
 
     int IFloorLayout.SeatCount => seatCount;
 
+    int IFloorLayout.ContainerCount => containers.Length;
+
+    int IFloorLayout.JuiceGlasses => JuiceStation.Glasses;
+
     /// <summary>As a factor on the serving belt's.</summary>
     public float productionBeltSpeed;
     public required RiceCookerStats riceCooker;

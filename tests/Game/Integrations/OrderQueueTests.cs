@@ -1,3 +1,5 @@
+using Kelmora.Runtime.Game.Play.Book;
+
 namespace Kelmora.Tests.Integrations;
 
 public sealed class OrderQueueTests
@@ -38,6 +40,25 @@ public sealed class OrderQueueTests
 
         Assert.Equal(("bob", game.Run.GetRecipes()[2]), Order(queue.TakeOrder()));
         Assert.Equal(("eve", game.Run.GetRecipes()[0]), Order(queue.TakeOrder()));
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    [InlineData(7, false)]
+    public void Only_the_recipes_that_the_book_shows_can_be_ordered(int number, bool isOrdered)
+    {
+        using var game = OnTheFloorWithThreeRecipes();
+        foreach (var recipe in new[] { "RecipeMushroomMaki", "RecipeMushroomSkewer", "RecipeSlimePudding", "RecipeRoeGunkan" })
+            game.Run.AddAugment(game.Augment(recipe));
+        var queue = game.Restaurant.OrderQueue;
+        game.OpenBook();
+        var numbers = World.FindAll<RecipeUI>().Select(card => card.TwitchCommandLabel.Text).ToArray();
+
+        queue.OnMessageReceived("阿丽", $"!order {number}");
+
+        Assert.Equal(isOrdered, numbers.Contains($"!order {number}"));
+        Assert.Equal(isOrdered ? game.Run.GetRecipes()[number - 1] : null, queue.TakeOrder()?.OrderedFood);
     }
 
     private static (string, IDish) Order(OrderQueueOrder? order) => (order!.Username, order.OrderedFood);

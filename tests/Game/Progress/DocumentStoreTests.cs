@@ -35,7 +35,7 @@ public sealed class DocumentStoreTests
 
     [Theory]
     [InlineData(Profile, "{\"completedBasicTutorial\":tru")]
-    [InlineData(Profile, "{\"completedBasicTutorial\":1}")]
+    [InlineData(Profile, "{\"completedBasicTutorial\":2}")]
     [InlineData(Profile, "null")]
     [InlineData(Settings, "{\"masterVolume\":\"loud\"}")]
     [InlineData(Settings, "[1,1,1]")]

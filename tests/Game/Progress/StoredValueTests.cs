@@ -1,3 +1,4 @@
+using Kelmora.Runtime.Game.Play.HUD;
 using Kelmora.Runtime.Game.UserInterface;
 
 namespace Kelmora.Game.Tests;
@@ -24,6 +25,30 @@ public sealed class StoredValueTests
         + "\"patience\":0.5,\"order\":[{\"dish\":\"RiceOnigiri\",\"isTwitchOrder\":false}],\"twitchUser\":null}],"
         + "\"riceCooker\":{\"timer\":0.25},\"juices\":{\"readyJuices\":2}},"
         + "\"maxPayForFood\":[{\"dishName\":\"RiceOnigiri\",\"maxPrice\":20}]}";
+
+    private const string Augments = "\"augments\":[\"RecipeRiceOnigiri\",\"TipJar\"]";
+
+    /// <summary>Every recipe of the game, in the order of their names, after the one that a new run starts with.</summary>
+    private const string AllRecipes = "\"RecipeRiceOnigiri\",\"RecipeDragonRoll\",\"RecipeEelBowl\",\"RecipeEelNigiri\","
+        + "\"RecipeEggNigiri\",\"RecipeGlowSoup\",\"RecipeLavaHotpot\",\"RecipeMushroomMaki\",\"RecipeMushroomSkewer\","
+        + "\"RecipeOmeletteRice\",\"RecipePepperTemaki\",\"RecipeRoeGunkan\",\"RecipeSlimeDumplings\","
+        + "\"RecipeSlimePudding\",\"RecipeStrawberryJuice\",\"RecipeTreasureBoat\"";
+
+    private const string Order = "{\"dish\":\"RiceOnigiri\",\"isTwitchOrder\":false}";
+
+    private const string Serving = "{\"dishName\":\"RiceOnigiri\",\"ingredients\":[\"Rice\",\"Moss\"],\"price\":24,"
+        + "\"position\":0.75,\"beltSelector\":0}";
+
+    private const string Container = "{\"ingredient\":\"Rice\",\"amount\":3,\"currentTimer\":0}";
+
+    private static string Bills(int count) => $"{{\"dishName\":\"Money\",\"ingredients\":[{Times("\"Bill\"", count)}],"
+        + "\"price\":0,\"position\":0.5,\"beltSelector\":1}";
+
+    private static string Times(string text, int count, string between = ",") =>
+        string.Join(between, Enumerable.Repeat(text, count));
+
+    private static string Nested(string open, string close, int depth) =>
+        string.Concat(Enumerable.Repeat(open, depth)) + string.Concat(Enumerable.Repeat(close, depth));
 
     /// <summary>The same run an autosave earlier.</summary>
     private static readonly string Previous = Run.Replace("\"money\":1022009", "\"money\":900000");
@@ -72,7 +97,52 @@ public sealed class StoredValueTests
         { "\"lastRentPaid\":30000", "\"lastRentPaid\":9000000", "\"lastRentPaid\":3600000" },
         { "\"rerollsLeft\":3", "\"rerollsLeft\":9", "\"rerollsLeft\":5" },
         { "\"readyJuices\":2", "\"readyJuices\":2.5", "\"readyJuices\":2" },
+        // Augments are held to what level-ups offer, in the order they were taken: each to its most copies, each
+        // group to its most kinds, rivals to the first of them, recipes to the five that the book shows and to those
+        // whose ingredients were in use.
+        { Augments, Augments.Replace("]", "," + Times("\"QuickMat\"", 50) + "]"),
+            Augments.Replace("]", ",\"QuickMat\",\"QuickMat\"]") },
+        { Augments, "\"augments\":[\"RecipeRiceOnigiri\",\"BatCourier\",\"BigPot\",\"BulkCrates\",\"QuickMat\","
+            + "\"SharpKnife\",\"TipJar\"]",
+            "\"augments\":[\"RecipeRiceOnigiri\",\"BatCourier\",\"BigPot\",\"BulkCrates\",\"QuickMat\",\"TipJar\"]" },
+        { Augments, Augments.Replace("]", ",\"QuietKitchen\",\"FreshSteam\"]"), Augments.Replace("]", ",\"QuietKitchen\"]") },
+        { Augments, $"\"augments\":[{AllRecipes},\"TipJar\"]", "\"augments\":[\"RecipeRiceOnigiri\",\"RecipeEelNigiri\","
+            + "\"RecipeEggNigiri\",\"RecipeMushroomMaki\",\"RecipeMushroomSkewer\",\"TipJar\"]" },
+        // The boss fight begins only once its rents are paid; a flag reads as numbers do, "TRUE" or 1 included.
+        { "\"allowIntensityChange\":false", "\"allowIntensityChange\":\"TRUE\"", "\"allowIntensityChange\":false" },
+        { "\"allowIntensityChange\":false", "\"allowIntensityChange\":\"1\"", "\"allowIntensityChange\":false" },
+        { "\"allowIntensityChange\":false", "\"allowIntensityChange\":1", "\"allowIntensityChange\":false" },
+        { "\"allowIntensityChange\":false", "\"allowIntensityChange\":true", "\"allowIntensityChange\":false" },
+        { "\"isTwitchOrder\":false", "\"isTwitchOrder\":\"1\"", "\"isTwitchOrder\":false" },
+        { "\"twitchUser\":null", "\"twitchUser\":\"阿丽\"", "\"twitchUser\":null" },
+        { "\"currentIntensity\":1", "\"currentIntensity\":0.2", "\"currentIntensity\":1" },
+        { "\"currentIntensity\":1", "\"currentIntensity\":7", "\"currentIntensity\":2" },
+        // No number that play writes is a negative zero, which would show as "-0".
+        { "\"revenue\":1500000", "\"revenue\":-0", "\"revenue\":0" },
+        { "\"points\":320", "\"points\":\"-0.0\"", "\"points\":0" },
+        { "\"patience\":0.5", "\"patience\":-0e5", "\"patience\":0" },
+        // The floor holds so many dishes on its belts, ingredients on its mat, containers, glasses and dishes to an
+        // order.
+        { Servings, $"\"servings\":[{Times(Serving, 2_000)}]", $"\"servings\":[{Times(Serving, 400)}]" },
+        { "[\"Rice\"]}", $"[{Times("\"Rice\"", 13)}]}}", $"[{Times("\"Rice\"", 12)}]}}" },
+        { "\"ingredients\":[\"Rice\",\"Moss\"]", $"\"ingredients\":[{Times("\"Moss\"", 20)}]",
+            $"\"ingredients\":[{Times("\"Moss\"", 12)}]" },
+        // A paid rent rides the belt as a pile of bills, as many as the dearest rent holds.
+        { Servings, Servings.Replace("0}]", $"0}},{Bills(75)},{Bills(9_001)}]"),
+            Servings.Replace("0}]", $"0}},{Bills(75)},{Bills(9_000)}]") },
+        { "\"containers\":[]", $"\"containers\":[{Times(Container, 9)}]", $"\"containers\":[{Times(Container, 8)}]" },
+        { "\"readyJuices\":2", "\"readyJuices\":9", "\"readyJuices\":6" },
+        { Order, Times(Order, 9), Times(Order, 5) },
+        // A value nested deeper than a document goes costs only itself, as it does in the preferences file.
+        { Servings, $"\"servings\":[{Nested("[", "]", 61)}]", "\"servings\":[]" },
+        { Servings, $"\"servings\":[{Nested("[", "]", 65)}]", "\"servings\":[]" },
+        { Servings, $"\"servings\":[{Nested("[", "]", 100_000)}]", "\"servings\":[]" },
+        { Servings, $"\"servings\":[{Nested("{\"x\":", "}", 100_000).Replace("{\"x\":}", "{}")}]",
+            "\"servings\":[]" },
+        { "\"dayTime\":37.5", $"\"future\":{Nested("[", "]", 100_000)},\"dayTime\":37.5", "\"dayTime\":37.5" },
         // A run without what it cannot do without, or holding what no run could, is set aside.
+        { "\"allowIntensityChange\":false", "\"allowIntensityChange\":\"yes\"", null },
+        { "\"allowIntensityChange\":false", "\"allowIntensityChange\":2", null },
         { "\"money\":1022009", "\"Money\":1022009", null },
         { "\"money\":1022009", "\"money\":null", null },
         { "\"money\":1022009", "\"money\":\"lots\"", null },
@@ -121,6 +191,89 @@ public sealed class StoredValueTests
     }
 
     [Fact]
+    public void A_run_beyond_what_play_makes_shows_and_plays_as_play_could_have_left_it()
+    {
+        var store = new MemoryPreferenceStore();
+        store.Set("DATA/savegame.json", Profile);
+        store.Set(Slot, Run.Replace(Augments, $"\"augments\":[{AllRecipes},{Times("\"QuickMat\"", 50)}]")
+            .Replace("\"allowIntensityChange\":false", "\"allowIntensityChange\":\"TRUE\"")
+            .Replace("\"rentsPaid\":1", "\"rentsPaid\":5")
+            .Replace("\"money\":1022009", "\"money\":-0")
+            .Replace(Servings, $"\"servings\":[{Times(Serving, 2_000)}]"));
+        using var game = TestGame.AtTheMainMenu(new GameOptions { Store = store });
+
+        game.Tap("Play");
+        game.RunUntil(() => World.Find<ChooseSaveGame>() is not null);
+        Assert.Equal($"5/{game.Machine.baseValues.rentsNeededForBoss} | 0金",
+            World.Require<ChooseSaveGame>().Slots[0].filledSlotContentReferences.progressLabel.Text);
+        game.Tap("Slot 0");
+        game.Step();
+        game.Tap("Start");
+        game.RunUntilIn<SpawnCustomersState>();
+
+        var (run, floor) = (game.Run, game.Restaurant);
+        Assert.False(run.IsBossActive());
+        Assert.Equal("0金", World.Require<MoneyAndRentSliderHUD>().moneyText.Text);
+        Assert.Equal(2, run.GetCountOfAugment(game.Augment("QuickMat")));
+        Assert.Equal(0.35f, run.GetSushiMatRollTime(floor.CurrentSnapshot), 3);
+        Assert.Equal(5, run.GetRecipes().Count);
+        Assert.Equal(400, floor.Dishes.Count());
+        floor.OrderQueue.OnMessageReceived("阿丽", "!order 6");
+        Assert.Null(floor.OrderQueue.TakeOrder());
+        game.RunFor(5);
+        Assert.True(game.IsIn<SpawnCustomersState>());
+        Assert.NotEqual("", store.Get(Slot));
+    }
+
+    [Theory]
+    [InlineData("\"1\"", 8, true)]
+    [InlineData("\"TRUE\"", 7, false)]
+    [InlineData("true", 5, false)]
+    public void A_stored_boss_fight_goes_on_only_in_a_run_whose_rents_call_the_boss(
+        string flag, int rentsPaid, bool isBoss)
+    {
+        var store = new MemoryPreferenceStore();
+        store.Set("DATA/savegame.json", Profile);
+        store.Set(Slot, Run.Replace("\"allowIntensityChange\":false", $"\"allowIntensityChange\":{flag}")
+            .Replace("\"rentsPaid\":1", $"\"rentsPaid\":{rentsPaid}"));
+        using var game = TestGame.AtTheMainMenu(new GameOptions { Store = store });
+
+        game.StartSlot(0);
+        game.RunFor(5);
+
+        Assert.Equal(isBoss, game.Run.IsBossActive());
+        Assert.Equal(rentsPaid, game.Run.GetCountOfRentsPaid());
+        Assert.False(game.IsIn<LoadGameWonState>());
+        Assert.NotEqual("", store.Get(Slot));
+    }
+
+    [Theory]
+    [InlineData(65)]
+    [InlineData(100_000)]
+    public void A_value_nested_deep_in_the_preferences_file_costs_only_itself_there_and_in_its_document(int depth)
+    {
+        var folder = Directory.CreateTempSubdirectory("pindrel-").FullName;
+        // The run written into the file as an object, not as the text of one, so that the file reads its depth too.
+        File.WriteAllText(Path.Combine(folder, FilePreferenceStore.FileName),
+            $"{{\"{Slot}\": {Run.Replace(Servings, $"\"servings\":[{Nested("[", "]", depth)}]")}}}");
+        try
+        {
+            using var store = new FilePreferenceStore(folder, new MemoryLog());
+            using var game = TestGame.AtTheMainMenu(new GameOptions { Store = store });
+
+            game.Tap("Play");
+            game.RunUntil(() => World.Find<ChooseSaveGame>() is not null);
+
+            Assert.Equal(Run.Replace(Servings, "\"servings\":[]"), store.Get(Slot));
+            Assert.Contains("nested deeper than 64", Assert.Single(game.Log.Take(LogLevel.Warning)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_mend_quotes_only_the_start_of_a_long_stored_name()
     {
         var name = new string('x', 100_000);
@@ -161,11 +314,14 @@ public sealed class StoredValueTests
         { "/savegame.json", Profile.Replace("[\"TipJar\",", "[\"TipJar\",7,null,"), Profile },
         { "/savegame.json", Profile.Replace("[\"TipJar\",\"RecipeRiceOnigiri\"]", "null"),
             Profile.Replace("\"TipJar\",\"RecipeRiceOnigiri\"", "") },
+        { "/savegame.json", Profile.Replace("[\"TipJar\",", "[\"TipJar\",\"TipJar\","), Profile },
+        { "/savegame.json", Profile.Replace("\"completedBasicTutorial\":true", "\"completedBasicTutorial\":1"), Profile },
         { "/savegame.json", "{}", null },
         { "settings.json", Settings.Replace("0.5", "\"0.3\""), Settings.Replace("0.5", "0.3") },
         { "settings.json", Settings.Replace("0.25", "null"), Settings.Replace("0.25", "1") },
         { "settings.json", Settings.Replace("0.75", "[0.75]"), Settings.Replace("0.75", "1") },
         { "settings.json", Settings.Replace("\"musicVolume\":0.25,", ""), Settings.Replace("0.25", "1") },
+        { "settings.json", Settings.Replace("0.25", "-0"), Settings.Replace("0.25", "0") },
         { "settings.json", "{\"MasterVolume\":0.5}", null },
     };
 

@@ -9,13 +9,21 @@ internal static class Damage
     public static readonly string[] Kinds =
     [
         "cut short", "bytes flipped", "wrong type", "null", "number as text", "wild number", "huge number",
-        "unknown name", "missing member", "lone surrogate", "emptied",
+        "unknown name", "missing member", "lone surrogate", "emptied", "flag as text", "nested deep", "many entries",
     ];
 
     private static readonly JsonNode?[] WrongValues = ["x", 7, true, null, new JsonArray(), new JsonObject()];
 
     private static readonly double[] WildNumbers =
-        [-1, -1e9, 1e9, 2147483648, 1e300, -1e300, 0.5, 9007199254740993, double.MaxValue];
+        [-1, -1e9, 1e9, 2147483648, 1e300, -1e300, 0.5, 9007199254740993, double.MaxValue, -0.0];
+
+    private static readonly JsonNode[] FlagTexts = ["TRUE", "1", 1, 0, " false ", "yes"];
+
+    private static readonly int[] Depths = [65, 100_000];
+
+    private static readonly int[] Entries = [13, 2_000, 20_000];
+
+    private const string Nesting = "<nested>";
 
     private const string LoneSurrogate = "<half of a pair>";
 
@@ -42,6 +50,12 @@ internal static class Damage
         "lone surrogate" when Pick(text, luck, IsString) is { } place =>
             place.Replace(LoneSurrogate + place.Node!.GetValue<string>()).Replace(LoneSurrogate, "\\ud800"),
         "emptied" => "{}",
+        "flag as text" when Pick(text, luck, IsFlag) is { } place => place.Replace(Choose(FlagTexts, luck).DeepClone()),
+        // Written as text, since a node as deep as that cannot be written.
+        "nested deep" when Pick(text, luck, _ => true) is { } place => place.Replace(Nesting)
+            .Replace($"\"{Nesting}\"", Nested(Choose(Depths, luck))),
+        "many entries" when Pick(text, luck, node => node is JsonArray { Count: > 0 }) is { } place =>
+            place.Replace(Repeated((JsonArray)place.Node!, Choose(Entries, luck), luck)),
         _ => Flip(text, luck),
     };
 
@@ -54,6 +68,18 @@ internal static class Damage
     }
 
     private static bool IsNumber(JsonNode? node) => node is JsonValue value && value.TryGetValue<double>(out _);
+
+    private static bool IsFlag(JsonNode? node) =>
+        node?.GetValueKind() is System.Text.Json.JsonValueKind.True or System.Text.Json.JsonValueKind.False;
+
+    private static string Nested(int depth) => new string('[', depth) + new string(']', depth);
+
+    /// <summary>The list with one of its entries written again and again.</summary>
+    private static JsonArray Repeated(JsonArray items, int count, Random luck)
+    {
+        var entry = items[luck.Next(items.Count)];
+        return [.. Enumerable.Range(0, count).Select(_ => entry?.DeepClone())];
+    }
 
     private static bool IsString(JsonNode? node) => node is JsonValue value && value.TryGetValue<string>(out _);
 

@@ -26,7 +26,9 @@ public sealed class OrderQueue : Component
             var shown = LogText.Clipped(argument, LongestLoggedArgument);
             _mistakes.Error($"Chat: '{shown}' is not the number of a recipe.");
         }
-        else if (number > 0 && RunData.ActiveData.GetRecipeByIndex(number - 1) is { } dish)
+        // Only the recipes that the book shows have a number to order by.
+        else if (number > 0 && number <= RunData.ActiveData.GetMaxAmountOfRecipes()
+                 && RunData.ActiveData.GetRecipeByIndex(number - 1) is { } dish)
             _orders.Enqueue(new OrderQueueOrder(user, dish));
     }
 

@@ -6,4 +6,9 @@ public interface IFloorLayout
     const string ResourcePath = "Balance/Floor";
 
     int SeatCount { get; }
+
+    int ContainerCount { get; }
+
+    /// <summary>The glasses on the juice shelf.</summary>
+    int JuiceGlasses { get; }
 }

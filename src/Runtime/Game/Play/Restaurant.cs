@@ -3,7 +3,8 @@ namespace Kelmora.Runtime.Game.Play;
 /// <summary>The floor's front for the rest of the game. The game states tick it, and it ticks its parts.</summary>
 public sealed partial class Restaurant : Component
 {
-    private const int RentPerBill = 400;
+    /// <summary>The money of one bill in a paid rent's pile, which rides the belt as the money dish's ingredients.</summary>
+    public const int RentPerBill = 400;
     private const float ConveyorSpeedUnit = 1000;
 
     public required Dish dishPrefab;

@@ -55,9 +55,15 @@ public static class DocumentJson
     }
 
     /// <summary>The text as nodes; a garbled text in it is noted and read as writing it would have left it.</summary>
+    /// <remarks>
+    /// The preferences file takes a value nested to any depth, and so does this, so that such a value costs only
+    /// itself here too: what lies deeper than <see cref="LenientJson.DeepestNode"/> is skipped whole, and the list or
+    /// record that holds it is read as an empty one, which no field of a document comes near.
+    /// </remarks>
     private static JsonNode? Tree(string text, DocumentMends mends)
     {
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+        var reader = new Utf8JsonReader(
+            Encoding.UTF8.GetBytes(text), new JsonReaderOptions { MaxDepth = LenientJson.AnyDepth });
         if (!reader.Read())
             throw new JsonException("The document is empty.");
         var root = Node(ref reader, mends);
@@ -68,6 +74,14 @@ public static class DocumentJson
 
     private static JsonNode? Node(ref Utf8JsonReader reader, DocumentMends mends)
     {
+        if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray
+            && reader.CurrentDepth >= LenientJson.DeepestNode)
+        {
+            var isObject = reader.TokenType == JsonTokenType.StartObject;
+            reader.Skip();
+            mends.Note($"a {(isObject ? "record" : "list")} nested deeper than {LenientJson.DeepestNode} is read as an empty one");
+            return isObject ? new JsonObject() : new JsonArray();
+        }
         switch (reader.TokenType)
         {
             case JsonTokenType.StartObject:
@@ -108,6 +122,10 @@ public static class DocumentJson
 
     private static void MendObject(JsonObject members, JsonTypeInfo info, string path, DocumentMends mends)
     {
+        // A member that no field reads is skipped, and goes with the next writing.
+        foreach (var unknown in members.Select(member => member.Key)
+                     .Where(key => !info.Properties.Any(property => property.Name == key)).ToArray())
+            members.Remove(unknown);
         foreach (var property in info.Properties)
         {
             var name = path + property.Name;
@@ -201,16 +219,25 @@ public static class DocumentJson
     {
         problem = null;
         if (value.GetValueKind() == JsonValueKind.Number)
-            return value.GetValue<double>();
+            return Signed(value.GetValue<double>(), name, mends);
         if (value.GetValueKind() == JsonValueKind.String
             && double.TryParse(value.GetValue<string>(), NumberStyles.Float, CultureInfo.InvariantCulture, out var read)
             && double.IsFinite(read))
         {
             mends.Note($"{name} {value.ToJsonString()} became {read.ToString(CultureInfo.InvariantCulture)}");
-            return read;
+            return Signed(read, name, mends);
         }
         Refuse(value, "is no number", out problem);
         return null;
+    }
+
+    /// <summary>Play never makes a negative zero, which would show as "-0".</summary>
+    private static double Signed(double number, string name, DocumentMends mends)
+    {
+        if (number != 0 || !double.IsNegative(number))
+            return number;
+        mends.Note($"{name} -0 became 0");
+        return 0;
     }
 
     /// <summary>A count is whole: a fraction is cut and a count beyond what one holds is held to it, with a note.</summary>
@@ -222,15 +249,33 @@ public static class DocumentJson
         return JsonValue.Create(whole);
     }
 
+    /// <summary>
+    /// A flag written as text or as a number is read as numbers are: "true" or "false" in any case, or 1 or 0.
+    /// </summary>
     private static JsonNode? Flag(JsonNode value, string name, DocumentMends mends, out string? problem)
     {
         problem = null;
-        if (value.GetValueKind() == JsonValueKind.String && bool.TryParse(value.GetValue<string>(), out var flag))
+        bool? flag = value.GetValueKind() switch
         {
-            mends.Note($"{name} {value.ToJsonString()} became {(flag ? "true" : "false")}");
-            return JsonValue.Create(flag);
-        }
-        return Refuse(value, "is no flag", out problem);
+            JsonValueKind.String => value.GetValue<string>().Trim() switch
+            {
+                var text when bool.TryParse(text, out var parsed) => parsed,
+                "1" => true,
+                "0" => false,
+                _ => null,
+            },
+            JsonValueKind.Number => value.GetValue<double>() switch
+            {
+                1 => true,
+                0 => false,
+                _ => null,
+            },
+            _ => null,
+        };
+        if (flag is not { } read)
+            return Refuse(value, "is no flag", out problem);
+        mends.Note($"{name} {value.ToJsonString()} became {(read ? "true" : "false")}");
+        return JsonValue.Create(read);
     }
 
     private static JsonNode? Refuse(JsonNode value, string what, out string problem)

@@ -10,12 +10,30 @@ public sealed class DocumentMends
 {
     private const int LongestNote = 300;
 
-    private readonly List<string> _notes = [];
+    // A store may hold thousands of bad entries, and the mends of a document are logged on one line.
+    private const int MostNotes = 20;
 
+    private readonly List<string> _notes = [];
+    private int _unsaid;
+
+    /// <summary>The first notes, and then how many more there were.</summary>
     public IReadOnlyList<string> Notes => _notes;
 
     /// <summary>Notes a mend; a note quotes what the store held, which may be as long as a damaged store likes.</summary>
-    public void Note(string note) => _notes.Add(LogText.Clipped(note, LongestNote));
+    public void Note(string note)
+    {
+        if (_notes.Count < MostNotes)
+        {
+            _notes.Add(LogText.Clipped(note, LongestNote));
+            return;
+        }
+        _unsaid++;
+        var summary = $"and {_unsaid} more";
+        if (_notes.Count == MostNotes)
+            _notes.Add(summary);
+        else
+            _notes[MostNotes] = summary;
+    }
 
     public float Clamp(
         float value, float min, float max, [CallerArgumentExpression(nameof(value))] string name = "")

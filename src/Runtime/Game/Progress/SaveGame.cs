@@ -31,5 +31,10 @@ public sealed class SaveGame : IStoredDocument
         usedUpgrades = [.. usedUpgrades.Union(other.usedUpgrades)];
     }
 
-    public void Mend(DocumentMends mends) => usedUpgrades = [.. mends.Entries(usedUpgrades)];
+    /// <summary>Each augment is listed once, as picking it again leaves it.</summary>
+    public void Mend(DocumentMends mends)
+    {
+        HashSet<string> seen = [];
+        usedUpgrades = [.. mends.Entries(usedUpgrades, id => seen.Add(id) ? null : $"\"{id}\" is listed already")];
+    }
 }

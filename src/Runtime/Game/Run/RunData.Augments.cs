@@ -72,6 +72,36 @@ public sealed partial class RunData
 
     public bool HasJuiceRecipe() => Array.Exists(_recipes, dish => dish is JuiceDish);
 
+    /// <summary>
+    /// A run that only counts what it is given, to check a stored list of augments against; it leaves the numbers
+    /// of the augment assets alone, which the live run's copies carry.
+    /// </summary>
+    internal static RunData ForChecking(BaseValues baseValues) => new() { _baseValues = baseValues };
+
+    internal void Count(IAugment augment)
+    {
+        _augments.Add(augment);
+        OnAugmentsChanged();
+    }
+
+    /// <summary>
+    /// Why no level-up could offer the augment to this run, or null when one could: the offer pool's rule, and room
+    /// in the book for a dish that the run does not have yet.
+    /// </summary>
+    internal string? WhyNotOffered(IAugment augment)
+    {
+        var group = augment.GetAugmentGroup();
+        if (AlreadyHasAugment(augment) && AugmentLoader.HasReachedMaxUpgradeStateForAugment(this, augment))
+            return $"it would be copy {GetCountOfAugment(augment) + 1}, beyond its most of "
+                + $"{augment.GetMaxAmountPossibleOfAugment()}";
+        if (!AlreadyHasAugment(augment)
+            && !AugmentLoader.HasStillSpaceInAugmentGroup(_baseValues.augmentMaximums, augment, GetAugmentsInBuild()))
+            return $"its group {group} holds its most of {GetMaxAugmentsForGroup(group)} kinds already";
+        if (AreRecipesMaxed() && augment.GetRecipeDelta().GetRecipeDelta().Any(dish => !_recipes.Contains(dish)))
+            return $"its dish would be recipe {_recipes.Length + 1}, beyond the {MaxRecipes} that the book shows";
+        return augment.IsObtainable(this) ? null : "its limits would not let it be offered";
+    }
+
     private void LoadAugments(string[] ids)
     {
         Log.Info("_augments.Clear();");

@@ -4,7 +4,7 @@ namespace Kelmora.Design;
 public static class JuiceStation
 {
     private const int Columns = 3;
-    private const int Glasses = 6;
+    public const int Glasses = 6;
 
     public static SceneObject Build() => Node(
         "Juice station",
