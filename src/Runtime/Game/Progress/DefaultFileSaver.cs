@@ -28,7 +28,7 @@ public sealed class DefaultFileSaver : IFileSaver
     {
         var text = Preferences.GetString(KeyOf(name));
         if (text == "")
-            return null;
+            return Restored<T>(name);
         if (Parse<T>(text, out var problem, out var mends) is { } document)
         {
             if (mends.Count > 0)
@@ -53,9 +53,27 @@ public sealed class DefaultFileSaver : IFileSaver
         return previous;
     }
 
-    /// <summary>Whether the document is there but cannot be read: it is damaged, and kept, with no copy before it.</summary>
+    /// <summary>
+    /// Whether the document is there but cannot be read: it is damaged, and kept, with no copy before it; or the
+    /// store lost what it held.
+    /// </summary>
     public static bool IsDamaged(string name) => Preferences.GetString(KeyOf(name)) is { Length: > 0 } text
-        && FindKept(name, text) is not null;
+        ? FindKept(name, text) is not null
+        : Preferences.MayHaveLost(KeyOf(name));
+
+    /// <summary>
+    /// Deleting empties the copy before a document too, so a good copy beside an empty document means that the
+    /// document was emptied by hand or by a tool: the copy is its last good text, and becomes the document again.
+    /// </summary>
+    private T? Restored<T>(string name) where T : class, IStoredDocument
+    {
+        var text = Preferences.GetString(PreviousKeyOf(name));
+        if (Parse<T>(text, out _, out _) is null)
+            return null;
+        Preferences.SetString(KeyOf(name), text);
+        Log.Error($"The stored {name} is empty, though the copy before it is not; using that copy.");
+        return GetFile<T>(name);
+    }
 
     public void DeleteFile<T>(string name) where T : class, IStoredDocument
     {
