@@ -135,6 +135,8 @@ internal sealed partial class PreferenceFile(string path, ILogSink log, StoreDis
                 Report(path, $"{path} cannot be opened, nor can a copy before it; nothing is written until one can.");
                 return new([], IsShut: true, IsUnreadable: true);
             }
+            // What the file held since the copy is not known, so a key that the copy lacks may have held something.
+            IsIncomplete = true;
             Report(path, $"{path} cannot be opened; using the copy before it.");
             return new(previous, IsShut: true);
         }
@@ -148,7 +150,8 @@ internal sealed partial class PreferenceFile(string path, ILogSink log, StoreDis
                 if (!cutKeys.Contains(key) || merged.GetValueOrDefault(key, "") == "")
                     merged[key] = value;
             }
-            IsIncomplete = isCut && previous is null;
+            // The copy before it may lack what was stored since.
+            IsIncomplete = isCut;
             Report(DamagePathOf(bytes), $"{path} is damaged. It is set aside as {DamagePathOf(bytes)}; "
                 + (salvaged.Count > 0 ? $"{salvaged.Count} of its entries could be read, "
                     + (previous is null ? "and nothing more." : "and the rest comes from the copy before it.")
@@ -327,6 +330,23 @@ internal sealed partial class PreferenceFile(string path, ILogSink log, StoreDis
         }
     }
 
+    /// <summary>
+    /// The system's word for a file that another process holds, which the runtime passes on; any other failure, such
+    /// as a read-only disk, would not pass by waiting.
+    /// </summary>
+    private static bool IsHeldByAnother(IOException failure)
+    {
+        const int LinuxWouldBlock = 11, MacWouldBlock = 35;
+        const int WindowsSharing = unchecked((int)0x80070020), WindowsLocked = unchecked((int)0x80070021);
+        return failure.HResult switch
+        {
+            WindowsSharing or WindowsLocked => true,
+            LinuxWouldBlock => OperatingSystem.IsLinux(),
+            MacWouldBlock => OperatingSystem.IsMacOS(),
+            _ => false,
+        };
+    }
+
     /// <summary>The system releases the lock when its holder dies, so a killed game never blocks the next.</summary>
     private Stream WaitForTurn()
     {
@@ -336,7 +356,7 @@ internal sealed partial class PreferenceFile(string path, ILogSink log, StoreDis
             {
                 return disk.Lock(LockPath);
             }
-            catch (IOException) when (attempt < LockAttempts)
+            catch (IOException failure) when (attempt < LockAttempts && IsHeldByAnother(failure))
             {
 #pragma warning disable RS0030 // This is the writer's thread, never the frame's.
                 Thread.Sleep(LockRetryMilliseconds);

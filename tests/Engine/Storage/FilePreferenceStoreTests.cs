@@ -234,7 +234,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         using (var store = new FilePreferenceStore(_folder, _log, disk))
         {
             Assert.Equal("old", store.Get("slot"));
-            Assert.False(store.IsIncomplete);
+            Assert.True(store.IsIncomplete);
             store.Set("other", "new");
         }
 
@@ -312,7 +312,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
             Assert.StartsWith("\"bb", read);
         else
             Assert.Equal(b, read);
-        Assert.Equal(damage == "cut" && !hasCopy, damaged.IsIncomplete);
+        Assert.Equal(damage == "cut", damaged.IsIncomplete);
     }
 
     private string[] Files() => [.. Directory.GetFileSystemEntries(_folder)
