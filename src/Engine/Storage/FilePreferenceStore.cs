@@ -152,7 +152,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         return IsDiskFull(failure) ? SaveTrouble.DiskFull : SaveTrouble.ReadOnly;
     }
 
-    /// <summary>No space, or no more of the user's quota: the system's error numbers, which the runtime passes on.</summary>
+    /// <summary>No space, or none left of the user's quota, by the error numbers that the runtime passes on.</summary>
     private static bool IsDiskFull(Exception failure)
     {
         const int NoSpace = 28, LinuxQuota = 122, MacQuota = 69;

@@ -26,7 +26,9 @@ internal sealed partial class PreferenceFile(string path, ILogSink log, StoreDis
 
     private string LockPath => path + ".lock";
 
-    /// <summary>Whether the last reading found that part of what was stored could not be read, with nothing in its place.</summary>
+    /// <summary>
+    /// Whether the last reading found that part of what was stored could not be read, with nothing in its place.
+    /// </summary>
     public bool IsIncomplete { get; private set; }
 
     /// <summary>
@@ -126,7 +128,9 @@ internal sealed partial class PreferenceFile(string path, ILogSink log, StoreDis
             return new(values, bytes, IsWhole: true);
 
         var previousBytes = TryRead(PreviousPath, out var isPreviousShut);
-        var previous = previousBytes is null ? null : Parse(previousBytes, PreviousPath) ?? Salvage(previousBytes, out _, out _);
+        var previous = previousBytes is null
+            ? null
+            : Parse(previousBytes, PreviousPath) ?? Salvage(previousBytes, out _, out _);
         if (isShut)
         {
             if (previous is null)
@@ -173,7 +177,7 @@ internal sealed partial class PreferenceFile(string path, ILogSink log, StoreDis
         return new(previous);
     }
 
-    /// <summary>The file's bytes, or null when it is missing or, as <paramref name="isShut"/> says, cannot be opened.</summary>
+    /// <summary>The bytes, or null when the file is missing or, as <paramref name="isShut"/> says, will not open.</summary>
     private byte[]? TryRead(string file, out bool isShut)
     {
         isShut = false;

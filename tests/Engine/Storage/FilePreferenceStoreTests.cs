@@ -157,7 +157,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
             "read-only file system" => DiskFault.ReadOnlySystem,
             _ => DiskFault.None,
         };
-        var before = Files().Where(file => !file.StartsWith("preferences.json.previous ", StringComparison.Ordinal));
+        var before = FilesBesideTheCopy();
 
         var store = new FilePreferenceStore(_folder, _log, disk);
         _log.Take(LogLevel.Error);
@@ -169,7 +169,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(trouble, store.Trouble);
         Assert.Single(_log.Take(LogLevel.Error), line => line.Contains("cannot be saved", StringComparison.Ordinal));
         // Only the copy before the store may have been made again, from the store as it stands.
-        Assert.Equal(before, Files().Where(file => !file.StartsWith("preferences.json.previous ", StringComparison.Ordinal)));
+        Assert.Equal(before, FilesBesideTheCopy());
         Assert.Equal("old", Stored("slot"));
 
         disk.Fault = DiskFault.None;
@@ -314,6 +314,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
             Assert.Equal(b, read);
         Assert.Equal(damage == "cut", damaged.IsIncomplete);
     }
+
+    private string[] FilesBesideTheCopy() =>
+        [.. Files().Where(file => !file.StartsWith("preferences.json.previous ", StringComparison.Ordinal))];
 
     private string[] Files() => [.. Directory.GetFileSystemEntries(_folder)
         .Select(entry => $"{Path.GetFileName(entry)} {(!File.Exists(entry) ? "folder"

@@ -74,7 +74,8 @@ public sealed class StoreFileTests : IDisposable
 
         Assert.False(game.Machine.SaveGameManager.ActiveSave.AllTutorialsActive());
         Assert.Equal(["TipJar"], game.Machine.SaveGameManager.ActiveSave.usedUpgrades);
-        Assert.Contains(log.Take(LogLevel.Warning), line => line.Contains("DATA/savegame.json", StringComparison.Ordinal));
+        Assert.Contains(
+            log.Take(LogLevel.Warning), line => line.Contains("DATA/savegame.json", StringComparison.Ordinal));
     }
 
     /// <summary>Twice, in two launches, so that the copy before the store holds the first runs.</summary>

@@ -2,7 +2,7 @@ using Kelmora.Runtime.Game.UserInterface;
 
 namespace Kelmora.Playtest;
 
-/// <summary>What a player is told when the game cannot save: over the main menu, over the floor, and when it can again.</summary>
+/// <summary>What a player is told when the game cannot save, over the menu and the floor, and when it can again.</summary>
 internal static class NoticeShots
 {
     public static void Take(Photographer camera)

@@ -48,6 +48,7 @@ public sealed class SaveTroubleNotice : Component
         folder.Text = string.Format(Text("Notice_Folder"), World.Current.Platform.DataFolder);
         TimesTold++;
         Show(trouble, TroubleSeconds);
+        Log.Warning($"The player is told that progress is not being kept: {now}.");
     }
 
     private void Show(SceneObject notice, float seconds)
