@@ -25,6 +25,9 @@ internal static class NoticeShots
             disk.Fault = DiskFault.Full;
             game.RunUntil(() => Notice(game).trouble.IsActive);
             Shoot("not-saved-floor");
+            game.OpenBook();
+            Shoot("not-saved-book");
+            game.Tap("Close");
             disk.Fault = DiskFault.None;
             game.RunUntil(() => Notice(game).resumed.IsActive);
             Shoot("saved-again-floor", seconds: 0.2f);
