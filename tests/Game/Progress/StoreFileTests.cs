@@ -42,15 +42,9 @@ public sealed class StoreFileTests : IDisposable
             Affects = path => path == FilePath,
         };
 
-        using var store = new FilePreferenceStore(_folder, new MemoryLog(), disk);
-        using var game = TestGame.Launch(new GameOptions { Store = store });
-        game.ExpectsErrors = true;
-        game.PassStartScreen();
-        game.Tap("Play");
-        game.RunUntil(() => World.Find<ChooseSaveGame>() is not null);
-
-        Assert.Equal(shown, string.Join(' ', World.Require<ChooseSaveGame>().Slots
-            .Select(slot => slot.HasRun() ? "run" : slot.IsDamaged ? "damaged" : "empty")));
+        Assert.Equal(shown, Slots(disk));
+        // The next launch finds a whole file, and still does not show a lost run as an empty slot.
+        Assert.Equal(shown, Slots(new StoreDisk()));
     }
 
     [Fact]
@@ -76,6 +70,19 @@ public sealed class StoreFileTests : IDisposable
         Assert.Equal(["TipJar"], game.Machine.SaveGameManager.ActiveSave.usedUpgrades);
         Assert.Contains(
             log.Take(LogLevel.Warning), line => line.Contains("DATA/savegame.json", StringComparison.Ordinal));
+    }
+
+    /// <summary>What each slot shows, from the first to the last, once the game has been played to them.</summary>
+    private string Slots(StoreDisk disk)
+    {
+        using var store = new FilePreferenceStore(_folder, new MemoryLog(), disk);
+        using var game = TestGame.Launch(new GameOptions { Store = store });
+        game.ExpectsErrors = true;
+        game.PassStartScreen();
+        game.Tap("Play");
+        game.RunUntil(() => World.Find<ChooseSaveGame>() is not null);
+        return string.Join(' ', World.Require<ChooseSaveGame>().Slots
+            .Select(slot => slot.HasRun() ? "run" : slot.IsDamaged ? "damaged" : "empty"));
     }
 
     /// <summary>Twice, in two launches, so that the copy before the store holds the first runs.</summary>
