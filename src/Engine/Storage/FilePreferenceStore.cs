@@ -27,23 +27,23 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     // The writer's own: what this store last saw or put on disk, and whether its last attempt failed.
     private readonly Dictionary<string, string> _stored;
     private bool _isFailing;
+    private volatile SaveTrouble _trouble;
 
-    public FilePreferenceStore(string folder, ILogSink log)
+    /// <param name="disk">The file system, which a test may make fail.</param>
+    public FilePreferenceStore(string folder, ILogSink log, StoreDisk? disk = null)
     {
         _log = log;
-        _file = new PreferenceFile(Path.Combine(folder, FileName), log);
-        try
-        {
-            _values = _file.Read(needsWriting: out _needsWriting);
-        }
-        catch (Exception failure) when (IsDiskFailure(failure))
-        {
-            log.Write(LogLevel.Error, $"The saved games cannot be read: {failure.Message}");
-        }
+        _file = new PreferenceFile(Path.Combine(folder, FileName), log, disk ?? new StoreDisk());
+        _values = _file.Read(needsWriting: out _needsWriting);
+        IsIncomplete = _file.IsIncomplete;
         _stored = new(_values);
         _writer = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
         _writer.Start();
     }
+
+    public SaveTrouble Trouble => _trouble;
+
+    public bool IsIncomplete { get; }
 
     public string? Get(string key)
     {
@@ -101,13 +101,18 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            if (!_isFailing)
+            var trouble = TroubleOf(failure);
+            if (!_isFailing || trouble != _trouble)
                 _log.Write(LogLevel.Error, $"The game cannot be saved, and will keep trying: {failure.Message}");
             _isFailing = true;
+            _trouble = trouble;
             return;
         }
 
+        if (_isFailing)
+            _log.Write(LogLevel.Warning, "The game can be saved again.");
         _isFailing = false;
+        _trouble = SaveTrouble.None;
         lock (_gate)
         {
             foreach (var (key, value) in changes)
@@ -137,4 +142,28 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     }
 
     private static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    private SaveTrouble TroubleOf(Exception failure)
+    {
+        if (failure is UnreadableStoreException)
+            return SaveTrouble.Unreadable;
+        if (_file.BlockedPath() is not null)
+            return SaveTrouble.PathBlocked;
+        return IsDiskFull(failure) ? SaveTrouble.DiskFull : SaveTrouble.ReadOnly;
+    }
+
+    /// <summary>No space, or none left of the user's quota, by the error numbers that the runtime passes on.</summary>
+    private static bool IsDiskFull(Exception failure)
+    {
+        const int NoSpace = 28, LinuxQuota = 122, MacQuota = 69;
+        const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+        return failure is IOException && failure.HResult switch
+        {
+            WindowsDiskFull or WindowsHandleDiskFull => true,
+            NoSpace => !OperatingSystem.IsWindows(),
+            LinuxQuota => OperatingSystem.IsLinux(),
+            MacQuota => OperatingSystem.IsMacOS(),
+            _ => false,
+        };
+    }
 }

@@ -14,5 +14,11 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(Store.Get(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
+    /// <summary>Whether the key holds nothing only because the store lost what it held.</summary>
+    public static bool MayHaveLost(string key) => Store.IsIncomplete && Store.Get(key) is null;
+
+    /// <summary>Why changes are not reaching the disk just now, if they are not.</summary>
+    public static SaveTrouble Trouble => Store.Trouble;
+
     public static void SetInt(string key, int value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
 }

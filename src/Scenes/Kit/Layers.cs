@@ -9,4 +9,7 @@ public static class Layers
     public const int Tutorial = 3000;
     public const int Screens = 4000;
     public const int Dialogs = 5000;
+
+    /// <summary>What the game tells the player above everything, without taking a tap.</summary>
+    public const int Notices = 6000;
 }

@@ -37,7 +37,8 @@ public static class RootScene
                 {
                     baseValues = Resources.Require<BaseValues>("Balance/BaseValues"),
                     experienceConfig = Resources.Require<ExperienceConfig>("Balance/ExperienceConfig"),
-                }));
+                }),
+            SaveTroubleBanner.Build());
 
     private static TextAsset Table(string name) => new()
     {

@@ -124,23 +124,204 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(file != "whole", _log.Take(LogLevel.Error).Length > 0);
     }
 
+    /// <summary>What keeps a write from the disk, as a player's machine would.</summary>
+    public static TheoryData<string, SaveTrouble> Refusals => new()
+    {
+        { "full", SaveTrouble.DiskFull },
+        { "read-only folder", SaveTrouble.ReadOnly },
+        { "read-only file system", SaveTrouble.ReadOnly },
+        { "", SaveTrouble.PathBlocked },
+        { ".lock", SaveTrouble.PathBlocked },
+        { ".new", SaveTrouble.PathBlocked },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_disk_that_refuses_writes_says_why_once_loses_nothing_and_leaves_no_empty_file(
+        string refusal, SaveTrouble trouble)
+    {
+        Store("slot", "old");
+        var disk = new FailingDisk();
+        var obstacle = trouble == SaveTrouble.PathBlocked ? FilePath + refusal : null;
+        if (refusal == "")
+            File.Move(FilePath, FilePath + ".previous", overwrite: true);
+        if (obstacle is not null)
+        {
+            File.Delete(obstacle);
+            Directory.CreateDirectory(obstacle);
+        }
+        disk.Fault = refusal switch
+        {
+            "full" => DiskFault.Full,
+            "read-only folder" => DiskFault.ReadOnlyFolder,
+            "read-only file system" => DiskFault.ReadOnlySystem,
+            _ => DiskFault.None,
+        };
+        var before = FilesBesideTheCopy();
+
+        var store = new FilePreferenceStore(_folder, _log, disk);
+        _log.Take(LogLevel.Error);
+        store.Set("slot", "new");
+        store.Set("other", "new");
+        Assert.Equal("new", store.Get("slot"));
+        store.Dispose();
+
+        Assert.Equal(trouble, store.Trouble);
+        Assert.Single(_log.Take(LogLevel.Error), line => line.Contains("cannot be saved", StringComparison.Ordinal));
+        // Only the copy before the store may have been made again, from the store as it stands.
+        Assert.Equal(before, FilesBesideTheCopy());
+        Assert.Equal("old", Stored("slot"));
+
+        disk.Fault = DiskFault.None;
+        if (obstacle is not null)
+            Directory.Delete(obstacle);
+        Store("other", "new");
+        Assert.Equal(("old", "new"), (Stored("slot"), Stored("other")));
+    }
+
     [Fact]
-    public void A_disk_that_refuses_writes_is_logged_once_and_loses_nothing()
+    public void Saving_resumes_as_soon_as_the_disk_lets_it_and_says_so()
     {
         Store("slot", "old");
         var obstacle = Directory.CreateDirectory(FilePath + ".new");
         var store = Open();
         store.Set("slot", "new");
-
-        Assert.True(SpinWait.SpinUntil(() => _log.Take(LogLevel.Error).Length > 0, TimeSpan.FromMinutes(1)));
-        store.Set("other", "new");
-        Assert.Equal(("new", "old"), (store.Get("slot"), Stored("slot")));
+        Assert.True(SpinWait.SpinUntil(() => store.Trouble != SaveTrouble.None, TimeSpan.FromMinutes(1)));
+        Assert.Equal(SaveTrouble.PathBlocked, store.Trouble);
 
         obstacle.Delete();
+        store.Set("other", "new");
+        Assert.True(SpinWait.SpinUntil(() => store.Trouble == SaveTrouble.None, TimeSpan.FromMinutes(1)));
         store.Dispose();
+
         Assert.Equal(("new", "new"), (Stored("slot"), Stored("other")));
-        Assert.Empty(_log.Take(LogLevel.Error));
+        Assert.Single(_log.Take(LogLevel.Error));
+        Assert.Contains("saved again", Assert.Single(_log.Take(LogLevel.Warning)));
     }
+
+    [Theory]
+    [InlineData(".previous", DiskFault.None)]
+    [InlineData(".previous.new", DiskFault.None)]
+    [InlineData(".previous.new", DiskFault.Full)]
+    [InlineData(".previous", DiskFault.ReadOnlyFolder)]
+    public void A_copy_before_the_store_that_cannot_be_made_costs_only_the_copy(string copy, DiskFault fault)
+    {
+        Store("slot", "old");
+        var disk = new FailingDisk { Fault = fault, Affects = path => path == FilePath + copy };
+        if (fault == DiskFault.None)
+            Directory.CreateDirectory(FilePath + copy);
+
+        using (var store = new FilePreferenceStore(_folder, _log, disk))
+        {
+            store.Set("slot", "new");
+            store.Set("other", "new");
+        }
+
+        Assert.Equal(("new", "new"), (Stored("slot"), Stored("other")));
+        Assert.False(File.Exists(FilePath + ".previous.new"));
+        Assert.Empty(_log.Take(LogLevel.Error));
+        Assert.Single(_log.Take(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_store_that_cannot_be_opened_is_read_from_the_copy_before_it_and_kept_whole_when_written_over()
+    {
+        Store("slot", "old");
+        Store("slot", "newer");
+        var shut = File.ReadAllBytes(FilePath);
+        var disk = new FailingDisk { Fault = DiskFault.Unopenable, Affects = path => path == FilePath };
+
+        using (var store = new FilePreferenceStore(_folder, _log, disk))
+        {
+            Assert.Equal("old", store.Get("slot"));
+            Assert.True(store.IsIncomplete);
+            store.Set("other", "new");
+        }
+
+        Assert.Equal(("old", "new"), (Stored("slot"), Stored("other")));
+        Assert.Equal(shut, File.ReadAllBytes(FilePath + ".unreadable-1"));
+        var errors = _log.Take(LogLevel.Error);
+        Assert.True(errors.Length == 2, string.Join(" | ", errors));
+    }
+
+    [Fact]
+    public void A_store_none_of_whose_copies_can_be_opened_is_never_written_over()
+    {
+        Store("slot", "old");
+        Store("slot", "newer");
+        var before = Files();
+        var disk = new FailingDisk { Fault = DiskFault.Unopenable };
+
+        var store = new FilePreferenceStore(_folder, _log, disk);
+        Assert.True(store.IsIncomplete);
+        Assert.Null(store.Get("slot"));
+        store.Set("slot", "new");
+        Assert.True(SpinWait.SpinUntil(() => store.Trouble != SaveTrouble.None, TimeSpan.FromMinutes(1)));
+
+        Assert.Equal(SaveTrouble.Unreadable, store.Trouble);
+        Assert.Equal(before, Files());
+        disk.Fault = DiskFault.None;
+        store.Dispose();
+        Assert.Equal(("new", SaveTrouble.None), (Stored("slot"), store.Trouble));
+    }
+
+    [Theory]
+    [InlineData("\"slot\": \"kept\", \"slot\": \"\"")]
+    [InlineData("\"slot\": \"\", \"slot\": \"kept\"")]
+    [InlineData("\"slot\": null, \"slot\": \"kept\", \"slot\": null")]
+    public void A_key_written_twice_keeps_the_value_that_holds_something_and_says_so(string members)
+    {
+        File.WriteAllText(FilePath, $"{{{members}}}");
+
+        Assert.Equal("kept", Stored("slot"));
+        Assert.NotEmpty(_log.Take(LogLevel.Warning));
+    }
+
+    /// <summary>A store cut short in one of its entries, or with a byte flipped in one.</summary>
+    [Theory]
+    [InlineData("cut", false, "a", "cut", null)]
+    [InlineData("cut", true, "a", "old b", "old c")]
+    [InlineData("flipped", false, "a", "cut", "c")]
+    [InlineData("flipped", true, "a", "old b", "c")]
+    public void A_damaged_store_gives_what_can_be_read_of_it_and_an_entry_it_lost_does_not_pass_for_one_that_never_was(
+        string damage, bool hasCopy, string a, string b, string? c)
+    {
+        if (hasCopy)
+        {
+            using var first = Open();
+            first.Set("a", "old a");
+            first.Set("b", "old b");
+            first.Set("c", "old c");
+        }
+        using (var store = Open())
+        {
+            store.Set("a", "a");
+            store.Set("b", "bbbbbbbb");
+            store.Set("c", "c");
+        }
+        var text = File.ReadAllText(FilePath);
+        File.WriteAllText(FilePath, damage == "cut" ? text[..(text.IndexOf("bbbb", StringComparison.Ordinal) + 2)]
+            : text.Replace("bbbb\"", "bb\\u0\"", StringComparison.Ordinal));
+        if (!hasCopy)
+            File.Delete(FilePath + ".previous");
+
+        using var damaged = Open();
+        var read = damaged.Get("b");
+        Assert.Equal((a, c), (damaged.Get("a"), damaged.Get("c")));
+        if (b == "cut")
+            Assert.StartsWith("\"bb", read);
+        else
+            Assert.Equal(b, read);
+        Assert.Equal(damage == "cut", damaged.IsIncomplete);
+    }
+
+    private string[] FilesBesideTheCopy() =>
+        [.. Files().Where(file => !file.StartsWith("preferences.json.previous ", StringComparison.Ordinal))];
+
+    private string[] Files() => [.. Directory.GetFileSystemEntries(_folder)
+        .Select(entry => $"{Path.GetFileName(entry)} {(!File.Exists(entry) ? "folder"
+            : entry.EndsWith(".lock", StringComparison.Ordinal) ? "" : File.ReadAllText(entry))}")
+        .Order()];
 
     private FilePreferenceStore Open() => new(_folder, _log);
 

@@ -18,8 +18,10 @@ internal sealed class RealGame : IDisposable
     /// <summary>How far above the bottom of a message box its one button's middle lies.</summary>
     private const int BoxButtonRise = 40;
 
-    public RealGame(bool hasDisplay = true, bool hasFonts = true, bool hasOpenGl = true)
+    /// <param name="prepare">Is handed the game's data folder before the game starts.</param>
+    public RealGame(bool hasDisplay = true, bool hasFonts = true, bool hasOpenGl = true, Action<string>? prepare = null)
     {
+        prepare?.Invoke(Directory.CreateDirectory(Path.Combine(_home.FullName, "Pindrel")).FullName);
         if (hasDisplay)
         {
             string[] withoutOpenGl = hasOpenGl ? [] : ["-extension", "GLX"];

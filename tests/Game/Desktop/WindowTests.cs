@@ -37,6 +37,22 @@ public sealed class WindowTests
         Assert.DoesNotContain("[Error]", game.Log);
     }
 
+    /// <summary>A folder where a file of the store belongs stops every write, as root too, where a mode would not.</summary>
+    [LinuxFact]
+    public void A_real_window_that_cannot_save_tells_the_player_once_and_is_clicked_on_into_a_run()
+    {
+        var pixels = Locate("Enter", "Play", "Slot 0", "Start");
+        using var game = OpenMainMenu(pixels[0], data => Directory.CreateDirectory(
+            Path.Combine(data, FilePreferenceStore.FileName + ".lock")));
+
+        game.Until(() => Entries(game, "told that progress is not being kept: PathBlocked.") > 0);
+        game.Until(() => game.HasEntered<ChooseSaveGameState>(), () => game.Click(pixels[1]));
+        game.Until(() => game.HasEntered<ExplainCustomersState>(), () => game.Click(pixels[2], pixels[3]));
+
+        Assert.Equal(1, Entries(game, "told that progress is not being kept: PathBlocked."));
+        Assert.Empty(game.Files(FilePreferenceStore.FileName));
+    }
+
     [LinuxFact]
     public void The_real_window_is_clicked_into_a_run()
     {
@@ -287,9 +303,9 @@ public sealed class WindowTests
     private static int Entries(RealGame game, string line) =>
         game.Log.Split('\n').Count(entry => entry.TrimEnd().EndsWith(line, StringComparison.Ordinal));
 
-    private static RealGame OpenMainMenu(Vector2 enter)
+    private static RealGame OpenMainMenu(Vector2 enter, Action<string>? prepare = null)
     {
-        var game = new RealGame();
+        var game = new RealGame(prepare: prepare);
         try
         {
             game.Until(() => game.HasEntered<GenericSceneLoadedState>());

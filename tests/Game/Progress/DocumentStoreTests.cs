@@ -119,4 +119,34 @@ public sealed class DocumentStoreTests
         Assert.Null(slots.GetRunState(0));
         Assert.Single(game.Log.Take(LogLevel.Error));
     }
+
+    [Theory]
+    [InlineData("DATArun_state_1.json")]
+    [InlineData(Profile)]
+    public void A_document_emptied_beside_a_good_copy_before_it_is_that_copy_and_a_new_run_does_not_overwrite_it(
+        string key)
+    {
+        var store = new MemoryPreferenceStore();
+        using (var first = TestGame.AtTheMainMenu(new GameOptions { Store = store }))
+        {
+            first.Machine.SaveGameManager.ActiveSave.completedBasicTutorial = true;
+            first.Machine.SaveGameManager.SaveGame();
+            first.Machine.SaveGameManager.ActiveSave.completedRefillTutorial = true;
+            first.Machine.SaveGameManager.SaveGame();
+            new RunStateManager().SaveRun(1, new RunState(first.Machine.baseValues) { rerollsLeft = 1 });
+            new RunStateManager().SaveRun(1, new RunState(first.Machine.baseValues) { rerollsLeft = 2 });
+        }
+        store.Set(key, "");
+
+        using var game = TestGame.Launch(new GameOptions { Store = store });
+        game.ExpectsErrors = true;
+        game.PassStartScreen();
+        game.Tap("Play");
+        game.RunUntil(() => World.Find<ChooseSaveGame>() is not null);
+
+        Assert.True(World.Require<ChooseSaveGame>().Slots[1].HasRun());
+        Assert.Equal(key == Profile ? 2 : 1, new RunStateManager().GetRunState(1)!.rerollsLeft);
+        Assert.True(game.Machine.SaveGameManager.ActiveSave.completedBasicTutorial);
+        Assert.Single(game.Log.Take(LogLevel.Error));
+    }
 }

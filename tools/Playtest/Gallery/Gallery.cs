@@ -13,6 +13,7 @@ internal static class Gallery
         (nameof(FigureShots), FigureShots.Take),
         (nameof(BossShots), BossShots.Take),
         (nameof(MenuShots), MenuShots.Take),
+        (nameof(NoticeShots), NoticeShots.Take),
         (nameof(SheetShots), SheetShots.Take),
         (nameof(PublisherShots), PublisherShots.Take),
     ];

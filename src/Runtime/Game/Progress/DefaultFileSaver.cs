@@ -6,6 +6,9 @@ namespace Kelmora.Runtime.Game.Progress;
 /// <summary>Keeps documents in the preferences, each with the good copy before it; sets damaged ones aside.</summary>
 public sealed class DefaultFileSaver : IFileSaver
 {
+    /// <summary>Stands for a document that was lost: it holds none of a document's members.</summary>
+    private const string LostText = "{\"lost\":\"the store's file could not be read whole\"}";
+
     public static string KeyOf(string name) => "DATA" + name;
 
     public static string PreviousKeyOf(string name) => "PREVIOUS" + name;
@@ -28,7 +31,7 @@ public sealed class DefaultFileSaver : IFileSaver
     {
         var text = Preferences.GetString(KeyOf(name));
         if (text == "")
-            return null;
+            return Restored<T>(name) ?? MarkedLost<T>(name);
         if (Parse<T>(text, out var problem, out var mends) is { } document)
         {
             if (mends.Count > 0)
@@ -56,6 +59,36 @@ public sealed class DefaultFileSaver : IFileSaver
     /// <summary>Whether the document is there but cannot be read: it is damaged, and kept, with no copy before it.</summary>
     public static bool IsDamaged(string name) => Preferences.GetString(KeyOf(name)) is { Length: > 0 } text
         && FindKept(name, text) is not null;
+
+    /// <summary>
+    /// A document that the store may have held but lost, where its file could not be read whole, is stored as a
+    /// damaged one that says so, so that its slot shows a run that cannot be read, in this launch and the next,
+    /// until the player clears it. A profile or the settings start afresh, and their next save writes over it.
+    /// </summary>
+    private static T? MarkedLost<T>(string name) where T : class, IStoredDocument
+    {
+        if (!Preferences.MayHaveLost(KeyOf(name)))
+            return null;
+        Preferences.SetString(KeyOf(name), LostText);
+        SetAside(name, LostText, out var key);
+        Log.Error($"The stored {name} may have been lost with the store's file, whose damaged text is kept beside it; "
+            + $"it is marked under \"{key}\".");
+        return null;
+    }
+
+    /// <summary>
+    /// Deleting empties the copy before a document too, so a good copy beside an empty document means that the
+    /// document was emptied by hand or by a tool: the copy is its last good text, and becomes the document again.
+    /// </summary>
+    private T? Restored<T>(string name) where T : class, IStoredDocument
+    {
+        var text = Preferences.GetString(PreviousKeyOf(name));
+        if (Parse<T>(text, out _, out _) is null)
+            return null;
+        Preferences.SetString(KeyOf(name), text);
+        Log.Error($"The stored {name} is empty, though the copy before it is not; using that copy.");
+        return GetFile<T>(name);
+    }
 
     public void DeleteFile<T>(string name) where T : class, IStoredDocument
     {
