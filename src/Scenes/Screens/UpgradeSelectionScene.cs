@@ -54,7 +54,8 @@ public static class UpgradeSelectionScene
         card.Face.Holding(
             Box("ui/highlight", 400 * CardSize + 38, 560 * CardSize + 38).Hidden().As(out var highlight),
             Picture("ui/upgrade").At(-160, -146).Bobbing(0, 5, 1, realTime: true).As(out var upgrade),
-            Box("ui/knob", 104, 108).At(0, 322).Holding(Pictogram("confirm", 68).Tinted(Theme.Goblin).At(0, -4))
+            // A mark on the card's corner, as on a chosen save slot, and no knob: the confirm is the sign above.
+            Pictogram("confirm", 104).Tinted(Theme.Goblin).At(400 * CardSize / 2 - 34, 36 - 560 * CardSize / 2)
                 .Hidden().PoppingIn().As(out var tick));
         return Pressable("Offer", new Button(), card.Face, "ui/card")
             .With(new AugmentUI
