@@ -18,7 +18,8 @@ internal sealed class RealGame : IDisposable
     /// <summary>How far above the bottom of a message box its one button's middle lies.</summary>
     private const int BoxButtonRise = 40;
 
-    public RealGame(bool hasDisplay = true, bool hasFonts = true, bool hasOpenGl = true)
+    /// <param name="fontFolders">Where the only fonts are, in place of the system's, where given.</param>
+    public RealGame(bool hasDisplay = true, bool hasFonts = true, bool hasOpenGl = true, string[]? fontFolders = null)
     {
         if (hasDisplay)
         {
@@ -34,10 +35,11 @@ internal sealed class RealGame : IDisposable
         launch.Environment.Remove("WAYLAND_DISPLAY");
         launch.Environment["DOTNET_JitDisasmSummary"] = "1";
         launch.Environment["DOTNET_JitStdOutFile"] = CompiledListPath;
-        if (!hasFonts)
+        if (!hasFonts || fontFolders is not null)
         {
+            var folders = string.Concat((fontFolders ?? []).Select(folder => $"<dir>{folder}</dir>"));
             launch.Environment["FONTCONFIG_FILE"] = Path.Combine(_home.FullName, "fonts.conf");
-            File.WriteAllText(launch.Environment["FONTCONFIG_FILE"]!, "<fontconfig></fontconfig>");
+            File.WriteAllText(launch.Environment["FONTCONFIG_FILE"]!, $"<fontconfig>{folders}</fontconfig>");
         }
         Process = Process.Start(launch)!;
     }

@@ -187,6 +187,22 @@ public sealed class WindowTests
         Assert.Contains($"[Error] {said}", game.Log);
     }
 
+    [LinuxFact]
+    public void A_chinese_font_without_latin_letters_and_no_other_font_is_refused_naming_what_it_lacks()
+    {
+        using var game = new RealGame(fontFolders: ["/usr/share/fonts/truetype/droid"]);
+        (int Width, Vector2 Button)? box = null;
+        game.Until(() => (box = game.MessageBox()) is not null);
+        game.Click(box!.Value.Button);
+
+        game.Until(() => game.Process.HasExited);
+        Assert.Equal(1, game.Process.ExitCode);
+        var said = Assert.Single(game.Process.StandardError.ReadToEnd().Trim().Split('\n'));
+        Assert.Contains("Droid Sans Fallback", said);
+        Assert.Contains("digits, its Latin letters", said);
+        Assert.Contains($"[Error] {said}", game.Log);
+    }
+
     /// <summary>Taps through a game without a window, to learn the pixel of each control on the way.</summary>
     private static Vector2[] Locate(params string[] controls)
     {
