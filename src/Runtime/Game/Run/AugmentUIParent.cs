@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelmora.Runtime.Game.Control;
 using Kelmora.Runtime.Game.Control.RestaurantStates;
 using Kelmora.Runtime.Game.Run.Augments;
@@ -85,7 +86,7 @@ public sealed class AugmentUIParent : Component
         if (_shownRerolls == RunData.GetRerollsLeft())
             return;
         _shownRerolls = RunData.GetRerollsLeft();
-        rerollButton.GetInChildren<Label>().Text = $"{_shownRerolls}x";
+        rerollButton.GetInChildren<Label>().Text = string.Create(CultureInfo.InvariantCulture, $"{_shownRerolls}x");
     }
 
     private static IAugment[] RollAugmentsWithConstraints()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelmora.Runtime.Game.Control;
 using Kelmora.Runtime.Game.Progress;
 using Kelmora.Runtime.Game.Run;
@@ -20,9 +21,9 @@ public sealed class GameFinishedScreen : Component, ITapHandler
     protected override void OnEnable()
     {
         var progress = World.Require<RunData>();
-        revenueLabel.Text = $"{progress.GetRevenue()}金";
-        highestRentPaidLabel.Text = $"{progress.GetLastRentPayment()}金";
-        customersServedLabel.Text = $"{progress.GetGoblinsFed()}";
+        revenueLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{progress.GetRevenue()}金");
+        highestRentPaidLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{progress.GetLastRentPayment()}金");
+        customersServedLabel.Text = progress.GetGoblinsFed().ToString(CultureInfo.InvariantCulture);
 
         var machine = World.Require<GameStateMachine>();
         lossLabel?.Text = TellLoss(machine.Find<LoadGameOverState>()?.Reason ?? RunLoss.LandlordOutOfPatience, progress);
@@ -34,10 +35,12 @@ public sealed class GameFinishedScreen : Component, ITapHandler
 
     private static string TellLoss(RunLoss reason, RunData run)
     {
-        var rent = $"{run.GetRentNeeded():n0}金";
+        var rent = string.Create(CultureInfo.InvariantCulture, $"{run.GetRentNeeded():n0}金");
         return reason == RunLoss.LastRentShort
-            ? string.Format(Text("Result_Lost_Rent_Story"), rent, $"{(int)run.GetMoney():n0}金")
-            : string.Format(Text("Result_Lost_Story"), rent);
+            ? string.Format(
+                CultureInfo.InvariantCulture, Text("Result_Lost_Rent_Story"), rent,
+                string.Create(CultureInfo.InvariantCulture, $"{(int)run.GetMoney():n0}金"))
+            : string.Format(CultureInfo.InvariantCulture, Text("Result_Lost_Story"), rent);
 
         static string Text(string key) => LocalizationManager.Ins.GetLocalizedText(key);
     }

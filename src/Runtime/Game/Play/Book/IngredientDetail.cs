@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Kelmora.Runtime.Game.Play.Book;
 
 /// <summary>One ingredient on the ingredient page, with what it adds to a dish's multiplier.</summary>
@@ -11,6 +12,6 @@ public sealed class IngredientDetail : Component
     {
         icon.Sprite = ingredient.GetSushiMatPicture();
         nameLabel.Text = ingredient.GetName();
-        multiplierLabel.Text = $"{ingredient.GetMultiplier()}x";
+        multiplierLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{ingredient.GetMultiplier()}x");
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelmora.Runtime.Game.Run;
 using Kelmora.Runtime.Game.Run.Augments;
 
@@ -28,11 +29,13 @@ public sealed class RecipeUI : Component, IClickHandler
         (_detail, _augment) = (detail, augment);
         titleLabel.Text = dish.GetDishName();
         twitchInfo.IsActive = showTwitchCommand;
-        TwitchCommandLabel.Text = $"!order {index}";
-        salesRangeLabel.Text = $"{dish.GetSellingPriceWithEmptyRestaurantSnapshot(runData)}金";
-        basePriceLabel.Text = $"{dish.GetPriceSellingComponent(runData)}金";
-        baseMultLabel.Text = $"{dish.GetMultiplierSellingComponent(runData)}x";
-        augmentCountLabel.Text = $"{runData.GetCountOfAugment(augment)}/{augment.GetMaxAmountPossibleOfAugment()}";
+        TwitchCommandLabel.Text = string.Create(CultureInfo.InvariantCulture, $"!order {index}");
+        salesRangeLabel.Text =
+            string.Create(CultureInfo.InvariantCulture, $"{dish.GetSellingPriceWithEmptyRestaurantSnapshot(runData)}金");
+        basePriceLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{dish.GetPriceSellingComponent(runData)}金");
+        baseMultLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{dish.GetMultiplierSellingComponent(runData)}x");
+        augmentCountLabel.Text = string.Create(
+            CultureInfo.InvariantCulture, $"{runData.GetCountOfAugment(augment)}/{augment.GetMaxAmountPossibleOfAugment()}");
         recipeIcon.Sprite = dish.GetDishSprite();
 
         ingredientParent.DestroyAllChildren();

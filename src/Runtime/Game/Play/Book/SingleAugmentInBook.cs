@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelmora.Runtime.Game.Run.Augments;
 
 namespace Kelmora.Runtime.Game.Play.Book;
@@ -15,7 +16,7 @@ public sealed class SingleAugmentInBook : Component, IClickHandler
     public void Setup(IAugment augment, int count, AugmentMenuUI augmentMenuUI)
     {
         (_augment, _augmentMenuUI) = (augment, augmentMenuUI);
-        countLabel.Text = $"{count}/{augment.GetMaxAmountPossibleOfAugment()}";
+        countLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{count}/{augment.GetMaxAmountPossibleOfAugment()}");
         AugmentIconHelpers.SetupIcon(augmentImageParent, augment);
         bannerImage.Sprite = augment.GetAugmentBackgroundSprite();
     }

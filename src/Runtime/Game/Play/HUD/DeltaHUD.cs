@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Kelmora.Runtime.Game.Play.HUD;
 
 /// <summary>A gain or a loss that floats up from where it happened.</summary>
@@ -71,7 +72,8 @@ public sealed class DeltaHUD : Component
 
     public void SetColorAndAmount(float amount, PopUpConfig config)
     {
-        text.Text = $"{config.PreFix}{(amount >= 0 ? '+' : '-')}{MathF.Abs(amount):F0}{config.PostFix}";
+        text.Text = string.Create(
+            CultureInfo.InvariantCulture, $"{config.PreFix}{(amount >= 0 ? '+' : '-')}{MathF.Abs(amount):F0}{config.PostFix}");
         text.Color = GetColor(amount, config);
         Kind = config.Kind;
     }

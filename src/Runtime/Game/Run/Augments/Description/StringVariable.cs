@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelmora.Engine;
 using Kelmora.Runtime.Game.Run.Augments.CustomerAugments;
 using Kelmora.Runtime.Game.Run.Augments.RestaurantUpgrades;
@@ -24,8 +25,9 @@ public abstract class StringVariable : Component
         string valuePreFix,
         string valuePostFix)
     {
-        var oldPart = oldValue > 0 ? TMPFormat.Strikethrough($"({valuePreFix}{oldValue}{valuePostFix}) ") : "";
-        var newPart = $"{valuePreFix}{newValue}{valuePostFix}";
+        var oldPart = oldValue > 0 ? TMPFormat.Strikethrough(
+                string.Create(CultureInfo.InvariantCulture, $"({valuePreFix}{oldValue}{valuePostFix}) ")) : "";
+        var newPart = string.Create(CultureInfo.InvariantCulture, $"{valuePreFix}{newValue}{valuePostFix}");
         return oldPart + (newValueTransformation?.Invoke(newPart) ?? newPart);
     }
 
