@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Kelmora.Tests.Flow;
 
 public sealed class EndingTests
@@ -14,7 +15,7 @@ public sealed class EndingTests
         var story = AssertEndsWith(game, Scenes.GameOver).lossLabel!.Text;
 
         Assert.Contains("耐心", story);
-        Assert.Contains($"{rent:n0}金", story);
+        Assert.Contains(string.Create(CultureInfo.InvariantCulture, $"{rent:n0}金"), story);
     }
 
     [Fact]
@@ -25,8 +26,8 @@ public sealed class EndingTests
 
         var story = AssertEndsWith(game, Scenes.GameOver).lossLabel!.Text;
 
-        Assert.Contains($"{rent:n0}金", story);
-        Assert.Contains($"{money:n0}金", story);
+        Assert.Contains(string.Create(CultureInfo.InvariantCulture, $"{rent:n0}金"), story);
+        Assert.Contains(string.Create(CultureInfo.InvariantCulture, $"{money:n0}金"), story);
     }
 
     [Fact]

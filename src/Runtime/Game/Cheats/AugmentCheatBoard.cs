@@ -13,7 +13,7 @@ public sealed class AugmentCheatBoard : Component
     protected override void OnEnable()
     {
         Object.DestroyAllChildren();
-        foreach (var augment in AugmentLoader.GetAllAugments().OrderBy(augment => augment.GetTitle()))
+        foreach (var augment in AugmentLoader.GetAllAugments().OrderBy(augment => augment.GetTitle(), StringComparer.Ordinal))
         {
             var button = Template.Copy(augmentCheatPrefab, Object);
             button.GetInChildren<Label>().Text = $"Cheat '{augment.GetTitle()}'";
