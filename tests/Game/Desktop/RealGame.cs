@@ -19,7 +19,13 @@ internal sealed class RealGame : IDisposable
     private const int BoxButtonRise = 40;
 
     /// <param name="fontFolders">Where the only fonts are, in place of the system's, where given.</param>
-    public RealGame(bool hasDisplay = true, bool hasFonts = true, bool hasOpenGl = true, string[]? fontFolders = null)
+    /// <param name="locale">The system's language and culture, as <c>LANG</c> and <c>LC_ALL</c> name them.</param>
+    /// <param name="hasIcu">
+    /// False to hide ICU's library of cultures from the game, in a mount namespace of its own (which needs root).
+    /// </param>
+    public RealGame(
+        bool hasDisplay = true, bool hasFonts = true, bool hasOpenGl = true, string[]? fontFolders = null,
+        string? locale = null, bool hasIcu = true)
     {
         if (hasDisplay)
         {
@@ -28,13 +34,16 @@ internal sealed class RealGame : IDisposable
                 "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1600x1000x24", .. withoutOpenGl]))!;
             _display = ":" + _server.StandardOutput.ReadLine();
         }
-        var launch = Command("dotnet", typeof(Kelmora.Desktop.DesktopApp).Assembly.Location);
+        var game = typeof(Kelmora.Desktop.DesktopApp).Assembly.Location;
+        var launch = hasIcu ? Command("dotnet", game) : Command("unshare", "--mount", "sh", "-c", WithoutIcu, game);
         launch.Environment["XDG_DATA_HOME"] = _home.FullName;
         launch.Environment["PINDREL_LOG"] = "info";
         launch.Environment["ALSOFT_DRIVERS"] = "null";
         launch.Environment.Remove("WAYLAND_DISPLAY");
         launch.Environment["DOTNET_JitDisasmSummary"] = "1";
         launch.Environment["DOTNET_JitStdOutFile"] = CompiledListPath;
+        if (locale is not null)
+            (launch.Environment["LANG"], launch.Environment["LC_ALL"]) = (locale, locale);
         if (!hasFonts || fontFolders is not null)
         {
             var folders = string.Concat((fontFolders ?? []).Select(folder => $"<dir>{folder}</dir>"));
@@ -43,6 +52,13 @@ internal sealed class RealGame : IDisposable
         }
         Process = Process.Start(launch)!;
     }
+
+    /// <summary>
+    /// Starts the game with every ICU culture library there is replaced by an empty file. Only the culture library:
+    /// the software OpenGL needs ICU's common one.
+    /// </summary>
+    private const string WithoutIcu =
+        "for library in /usr/lib/*/libicui18n.so*; do mount --bind /dev/null \"$library\"; done; exec dotnet \"$0\"";
 
     public Process Process { get; }
 
