@@ -20,7 +20,7 @@ public sealed class ChineseFont : ITypeface, IDisposable
 
     private static readonly string[] Chinese = ["zh-Hans"];
 
-    /// <summary>The Chinese face first, then each that was found for a character that the faces before it lack.</summary>
+    /// <summary>The Chinese face first, then each found for a character that the faces before it lack.</summary>
     private readonly List<SKFont> _faces = [];
 
     private readonly Dictionary<int, int> _faceOf = [];
@@ -90,7 +90,8 @@ public sealed class ChineseFont : ITypeface, IDisposable
         using (shape)
         {
             outline += size * ExtraWeight;
-            var bounds = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, outline + margin, outline + margin), outwards: true);
+            var bounds = SKRectI.Ceiling(
+                SKRect.Inflate(shape.Bounds, outline + margin, outline + margin), outwards: true);
             using var paint = new SKPaint
             {
                 Color = SKColors.White,
@@ -117,13 +118,14 @@ public sealed class ChineseFont : ITypeface, IDisposable
     private static SKFont Font(SKTypeface face) =>
         new(face) { Hinting = SKFontHinting.None, LinearMetrics = true };
 
-    /// <summary>The first face that holds the character, asking the system for one when none found so far does.</summary>
+    /// <summary>The first face that holds the character, asking the system for one where none so far does.</summary>
     private int FaceOf(int codePoint)
     {
         if (_faceOf.TryGetValue(codePoint, out var known))
             return known;
         var index = _faces.FindIndex(font => font.ContainsGlyph(codePoint));
-        if (index == NoFace && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, Chinese, codePoint) is { } face)
+        if (index == NoFace
+            && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, Chinese, codePoint) is { } face)
         {
             var font = Font(face);
             if (font.ContainsGlyph(codePoint))

@@ -1,21 +1,22 @@
-using Kelmora.Runtime.Util;
+using System.Text;
 
 namespace Kelmora.Desktop;
 
 /// <summary>Every character that the game can draw, and what it says where the system has no font for some.</summary>
 public static class DrawnCharacters
 {
-    /// <summary>The figures, signs and Latin words that the code writes itself: every printable ASCII character.</summary>
-    private static readonly string Written = string.Concat(Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code))
-        + "×…金" + PindrelConstants.GoblinCurrencySymbol;
+    /// <summary>The figures, signs and Latin words that the code writes itself: all printable ASCII.</summary>
+    private static readonly string Written =
+        string.Concat(Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code))
+        + "×…金";
 
     private const int MostNamed = 12;
 
-    /// <summary>What is written, and every character of the text table, which holds every line that the game shows.</summary>
+    /// <summary>What the code writes, and the text table, which holds every line that the game shows.</summary>
     public static string All(string contentFolder) =>
         Written + File.ReadAllText(Path.Combine(contentFolder, "texts", "zh.json"));
 
-    /// <summary>Names what the system lacks in the font, or nothing when it has a face for every character drawn.</summary>
+    /// <summary>Names what no font of the system holds, or nothing when each character has a face.</summary>
     public static string? Unfound(ChineseFont font, string contentFolder)
     {
         var lacking = font.Lacking(All(contentFolder));
@@ -24,15 +25,17 @@ public static class DrawnCharacters
         var runes = lacking.EnumerateRunes().ToArray();
         string[] kinds =
         [
-            .. runes.Any(rune => char.IsAsciiDigit((char)rune.Value)) ? ["its digits"] : Array.Empty<string>(),
-            .. runes.Any(rune => char.IsAsciiLetter((char)rune.Value)) ? ["its Latin letters"] : Array.Empty<string>(),
+            .. runes.Any(rune => Is(rune, char.IsAsciiDigit)) ? ["its digits"] : Array.Empty<string>(),
+            .. runes.Any(rune => Is(rune, char.IsAsciiLetter)) ? ["its Latin letters"] : Array.Empty<string>(),
         ];
-        var others = runes.Where(rune => !char.IsAsciiLetterOrDigit((char)rune.Value)).ToArray();
+        var others = runes.Where(rune => !Is(rune, char.IsAsciiLetterOrDigit)).ToArray();
         var named = string.Join(' ', others.Take(MostNamed)) + (others.Length > MostNamed ? " ..." : "");
         var what = string.Join(", ", [.. kinds, .. others.Length > 0 ? [named] : Array.Empty<string>()]);
         var install = OperatingSystem.IsLinux()
             ? "install one, for example with 'apt-get install fonts-lxgw-wenkai', which holds them all."
             : "install one, and start it again.";
         return $"Pindrel draws Chinese in {font.FamilyName}, but no font here holds {what}: {install}";
+
+        static bool Is(Rune rune, Func<char, bool> kind) => rune.IsAscii && kind((char)rune.Value);
     }
 }

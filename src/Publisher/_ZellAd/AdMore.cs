@@ -18,7 +18,8 @@ public sealed partial class AdMore : Component
     public void isShow(bool isShow) => Object.Children[0].IsActive = isShow;
 
     /// <summary>Shows the given amount or, for 0, the stored one.</summary>
-    public void coinTxtUpdate(int coin = 0) => 金Txt.Text = (coin == 0 ? Coins : coin).ToString(CultureInfo.InvariantCulture);
+    public void coinTxtUpdate(int coin = 0) =>
+        金Txt.Text = (coin == 0 ? Coins : coin).ToString(CultureInfo.InvariantCulture);
 
     protected override void OnStart()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static System.FormattableString;
 using static Kelmora.Design.Widgets;
 
 namespace Kelmora.Design;
@@ -41,7 +42,7 @@ public static class HomePanels
                 Box("menu/rays", 270, 270).Spinning(12))).Hidden(),
             Text(caption, 34, 180, Theme.SoftInk).At(0, -100),
             Box(day == LastDay ? "home/chest" : row == 0 ? "home/coins" : "home/purse", 120 * span, 110 + 20 * span),
-            Text(string.Create(CultureInfo.InvariantCulture, $"+{coins}"), 46, 180, Theme.Lantern).Outlined().At(0, 100),
+            Text(Invariant($"+{coins}"), 46, 180, Theme.Lantern).Outlined().At(0, 100),
             Picture("home/stamp").Named("ylq").Turned(12).PoppingIn().Hidden())
             .At((column + (span - DaysInTopRow) / 2f) * DayPitch, row * 304 - 150);
     }

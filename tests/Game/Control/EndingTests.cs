@@ -1,4 +1,5 @@
-using System.Globalization;
+using static System.FormattableString;
+
 namespace Kelmora.Tests.Flow;
 
 public sealed class EndingTests
@@ -15,7 +16,7 @@ public sealed class EndingTests
         var story = AssertEndsWith(game, Scenes.GameOver).lossLabel!.Text;
 
         Assert.Contains("耐心", story);
-        Assert.Contains(string.Create(CultureInfo.InvariantCulture, $"{rent:n0}金"), story);
+        Assert.Contains(Invariant($"{rent:n0}金"), story);
     }
 
     [Fact]
@@ -26,8 +27,8 @@ public sealed class EndingTests
 
         var story = AssertEndsWith(game, Scenes.GameOver).lossLabel!.Text;
 
-        Assert.Contains(string.Create(CultureInfo.InvariantCulture, $"{rent:n0}金"), story);
-        Assert.Contains(string.Create(CultureInfo.InvariantCulture, $"{money:n0}金"), story);
+        Assert.Contains(Invariant($"{rent:n0}金"), story);
+        Assert.Contains(Invariant($"{money:n0}金"), story);
     }
 
     [Fact]

@@ -39,7 +39,8 @@ public sealed class FontTests
         var labels = World.FindAll<Label>().Where(label => label.Text.Any(char.IsAsciiDigit)).ToArray();
         Assert.NotEmpty(labels);
         var standIns = labels.SelectMany(label => label.Layout.Glyphs.ToArray()
-                .Where(glyph => glyph.CodePoint != '…' && !label.Text.EnumerateRunes().Contains(new Rune(glyph.CodePoint)))
+                .Where(glyph => glyph.CodePoint != '…')
+                .Where(glyph => !label.Text.EnumerateRunes().Contains(new Rune(glyph.CodePoint)))
                 .Select(glyph => $"{label.Text}: {char.ConvertFromUtf32(glyph.CodePoint)}"))
             .ToArray();
         Assert.Empty(standIns);

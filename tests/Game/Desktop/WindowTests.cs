@@ -214,7 +214,8 @@ public sealed class WindowTests
         game.Until(() => game.HasEntered<GenericSceneLoadedState>());
         var window = game.XDoTool("search", "--name", "Pindrel").Split('\n')[0];
 
-        game.Until(() => game.Files("PD_Capture_*.png").Length > 0, () => game.XDoTool("key", "--window", window, "F12"));
+        game.Until(
+            () => game.Files("PD_Capture_*.png").Length > 0, () => game.XDoTool("key", "--window", window, "F12"));
 
         // Hour, minutes, seconds, day, month and the year's last two digits, the year by the calendar the world uses.
         var year = DateTime.UtcNow.Year % 100;

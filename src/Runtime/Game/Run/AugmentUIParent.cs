@@ -1,8 +1,8 @@
-using System.Globalization;
 using Kelmora.Runtime.Game.Control;
 using Kelmora.Runtime.Game.Control.RestaurantStates;
 using Kelmora.Runtime.Game.Run.Augments;
 using Kelmora.Runtime.Util.Tweening;
+using static System.FormattableString;
 
 namespace Kelmora.Runtime.Game.Run;
 
@@ -86,7 +86,7 @@ public sealed class AugmentUIParent : Component
         if (_shownRerolls == RunData.GetRerollsLeft())
             return;
         _shownRerolls = RunData.GetRerollsLeft();
-        rerollButton.GetInChildren<Label>().Text = string.Create(CultureInfo.InvariantCulture, $"{_shownRerolls}x");
+        rerollButton.GetInChildren<Label>().Text = Invariant($"{_shownRerolls}x");
     }
 
     private static IAugment[] RollAugmentsWithConstraints()

@@ -2,6 +2,7 @@ using System.Globalization;
 using Kelmora.Runtime.Game.Control;
 using Kelmora.Runtime.Game.Progress;
 using Kelmora.Runtime.Game.Run;
+using static System.FormattableString;
 
 namespace Kelmora.Runtime.Game.UserInterface;
 
@@ -21,8 +22,8 @@ public sealed class GameFinishedScreen : Component, ITapHandler
     protected override void OnEnable()
     {
         var progress = World.Require<RunData>();
-        revenueLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{progress.GetRevenue()}金");
-        highestRentPaidLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{progress.GetLastRentPayment()}金");
+        revenueLabel.Text = Invariant($"{progress.GetRevenue()}金");
+        highestRentPaidLabel.Text = Invariant($"{progress.GetLastRentPayment()}金");
         customersServedLabel.Text = progress.GetGoblinsFed().ToString(CultureInfo.InvariantCulture);
 
         var machine = World.Require<GameStateMachine>();
@@ -35,11 +36,11 @@ public sealed class GameFinishedScreen : Component, ITapHandler
 
     private static string TellLoss(RunLoss reason, RunData run)
     {
-        var rent = string.Create(CultureInfo.InvariantCulture, $"{run.GetRentNeeded():n0}金");
+        var rent = Invariant($"{run.GetRentNeeded():n0}金");
         return reason == RunLoss.LastRentShort
             ? string.Format(
                 CultureInfo.InvariantCulture, Text("Result_Lost_Rent_Story"), rent,
-                string.Create(CultureInfo.InvariantCulture, $"{(int)run.GetMoney():n0}金"))
+                Invariant($"{(int)run.GetMoney():n0}金"))
             : string.Format(CultureInfo.InvariantCulture, Text("Result_Lost_Story"), rent);
 
         static string Text(string key) => LocalizationManager.Ins.GetLocalizedText(key);

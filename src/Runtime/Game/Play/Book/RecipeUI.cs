@@ -1,6 +1,6 @@
-using System.Globalization;
 using Kelmora.Runtime.Game.Run;
 using Kelmora.Runtime.Game.Run.Augments;
+using static System.FormattableString;
 
 namespace Kelmora.Runtime.Game.Play.Book;
 
@@ -29,13 +29,13 @@ public sealed class RecipeUI : Component, IClickHandler
         (_detail, _augment) = (detail, augment);
         titleLabel.Text = dish.GetDishName();
         twitchInfo.IsActive = showTwitchCommand;
-        TwitchCommandLabel.Text = string.Create(CultureInfo.InvariantCulture, $"!order {index}");
+        TwitchCommandLabel.Text = Invariant($"!order {index}");
         salesRangeLabel.Text =
-            string.Create(CultureInfo.InvariantCulture, $"{dish.GetSellingPriceWithEmptyRestaurantSnapshot(runData)}金");
-        basePriceLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{dish.GetPriceSellingComponent(runData)}金");
-        baseMultLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{dish.GetMultiplierSellingComponent(runData)}x");
-        augmentCountLabel.Text = string.Create(
-            CultureInfo.InvariantCulture, $"{runData.GetCountOfAugment(augment)}/{augment.GetMaxAmountPossibleOfAugment()}");
+            Invariant($"{dish.GetSellingPriceWithEmptyRestaurantSnapshot(runData)}金");
+        basePriceLabel.Text = Invariant($"{dish.GetPriceSellingComponent(runData)}金");
+        baseMultLabel.Text = Invariant($"{dish.GetMultiplierSellingComponent(runData)}x");
+        augmentCountLabel.Text =
+            Invariant($"{runData.GetCountOfAugment(augment)}/{augment.GetMaxAmountPossibleOfAugment()}");
         recipeIcon.Sprite = dish.GetDishSprite();
 
         ingredientParent.DestroyAllChildren();

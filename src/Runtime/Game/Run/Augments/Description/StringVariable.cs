@@ -1,10 +1,10 @@
-using System.Globalization;
 using Kelmora.Engine;
 using Kelmora.Runtime.Game.Run.Augments.CustomerAugments;
 using Kelmora.Runtime.Game.Run.Augments.RestaurantUpgrades;
 using Kelmora.Runtime.Game.Run.Augments.ServingUpgrades;
 using Kelmora.Runtime.Game.Run.Augments.ServingUpgrades.ServingDeltas;
 using Kelmora.Runtime.Util;
+using static System.FormattableString;
 
 namespace Kelmora.Runtime.Game.Run.Augments.Description;
 
@@ -26,8 +26,8 @@ public abstract class StringVariable : Component
         string valuePostFix)
     {
         var oldPart = oldValue > 0 ? TMPFormat.Strikethrough(
-                string.Create(CultureInfo.InvariantCulture, $"({valuePreFix}{oldValue}{valuePostFix}) ")) : "";
-        var newPart = string.Create(CultureInfo.InvariantCulture, $"{valuePreFix}{newValue}{valuePostFix}");
+                Invariant($"({valuePreFix}{oldValue}{valuePostFix}) ")) : "";
+        var newPart = Invariant($"{valuePreFix}{newValue}{valuePostFix}");
         return oldPart + (newValueTransformation?.Invoke(newPart) ?? newPart);
     }
 
