@@ -10,7 +10,7 @@ public static class DrawnCharacters
         string.Concat(Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code))
         + "×…金";
 
-    private const int MostNamed = 12;
+    private const int MostNamed = 8;
 
     /// <summary>What the code writes, and the text table, which holds every line that the game shows.</summary>
     public static string All(string contentFolder) =>
@@ -29,8 +29,10 @@ public static class DrawnCharacters
             .. runes.Any(rune => Is(rune, char.IsAsciiLetter)) ? ["its Latin letters"] : Array.Empty<string>(),
         ];
         var others = runes.Where(rune => !Is(rune, char.IsAsciiLetterOrDigit)).ToArray();
-        var named = string.Join(' ', others.Take(MostNamed)) + (others.Length > MostNamed ? " ..." : "");
-        var what = string.Join(", ", [.. kinds, .. others.Length > 0 ? [named] : Array.Empty<string>()]);
+        var named = string.Join(' ', others.Take(MostNamed))
+            + (others.Length > MostNamed ? $" and {others.Length - MostNamed} more signs" : "");
+        string[] parts = [.. kinds, .. others.Length > 0 ? [named] : Array.Empty<string>()];
+        var what = parts.Length == 1 ? parts[0] : $"{string.Join(", ", parts[..^1])} and {parts[^1]}";
         var install = OperatingSystem.IsLinux()
             ? "install one, for example with 'apt-get install fonts-lxgw-wenkai', which holds them all."
             : "install one, and start it again.";

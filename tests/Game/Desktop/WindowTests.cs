@@ -191,16 +191,13 @@ public sealed class WindowTests
     public void A_chinese_font_without_latin_letters_and_no_other_font_is_refused_naming_what_it_lacks()
     {
         using var game = new RealGame(fontFolders: ["/usr/share/fonts/truetype/droid"]);
-        (int Width, Vector2 Button)? box = null;
-        game.Until(() => (box = game.MessageBox()) is not null);
-        game.Click(box!.Value.Button);
 
-        game.Until(() => game.Process.HasExited);
-        Assert.Equal(1, game.Process.ExitCode);
-        var said = Assert.Single(game.Process.StandardError.ReadToEnd().Trim().Split('\n'));
-        Assert.Contains("Droid Sans Fallback", said);
-        Assert.Contains("digits, its Latin letters", said);
-        Assert.Contains($"[Error] {said}", game.Log);
+        // Said in the log and on standard error before the box is shown; closing a box is tested above.
+        game.Until(() => game.MessageBox() is not null);
+
+        Assert.Contains(
+            "[Error] Pindrel draws Chinese in Droid Sans Fallback, but no font here holds its digits, its Latin letters",
+            game.Log);
     }
 
     [LinuxTheory]
