@@ -65,6 +65,8 @@ public static class DesktopApp
             using var font = ChineseFont.Find();
             if (font is null)
                 return Refuse(log, NoFont);
+            if (DrawnCharacters.Unfound(font, Platform.DefaultContentFolder) is { } unfound)
+                return Refuse(log, unfound);
             Play(font, log, android, prepare);
             return 0;
         }

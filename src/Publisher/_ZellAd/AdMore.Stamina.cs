@@ -20,7 +20,7 @@ public sealed partial class AdMore
         set
         {
             Preferences.SetInt("TiLi", value);
-            体力Txt.Text = $"{value}";
+            体力Txt.Text = value.ToString(CultureInfo.InvariantCulture);
         }
     }
 
@@ -64,7 +64,7 @@ public sealed partial class AdMore
             Stamina = (int)Math.Min(Stamina + gained, FullStamina);
             Preferences.SetString(LastTopUpKey, now.ToString(CultureInfo.InvariantCulture));
         }
-        体力Txt.Text = $"{Stamina}";
+        体力Txt.Text = Stamina.ToString(CultureInfo.InvariantCulture);
     }
 
     private void BuyStamina()

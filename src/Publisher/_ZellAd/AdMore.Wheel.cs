@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 public sealed partial class AdMore
 {
     public const float SectorDegrees = 45;
@@ -58,7 +60,7 @@ public sealed partial class AdMore
         Log.Info($"随机到 {roll}");
         (_isLocked, _sector, _spunSeconds, _turningWheel) = (true, SectorOf(roll), 0, Child(主抽奖, "wheelVideo"));
         Log.Info($"{抽奖金[_sector]}抽奖金，目标值{_sector * SectorDegrees}");
-        MyHelper.FindChild<Label>(抽奖, "Text金")?.Text = $"{抽奖金[_sector]}金";
+        MyHelper.FindChild<Label>(抽奖, "Text金")?.Text = Invariant($"{抽奖金[_sector]}金");
     }
 
     private void TurnWheel()

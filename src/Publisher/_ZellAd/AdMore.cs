@@ -1,3 +1,4 @@
+using System.Globalization;
 /// <summary>
 /// The home screen's own economy of coins and stamina, with a sign-in week and a lucky wheel. It lives in the
 /// preferences, finds its panels by name, and has nothing to do with a run's money.
@@ -17,7 +18,8 @@ public sealed partial class AdMore : Component
     public void isShow(bool isShow) => Object.Children[0].IsActive = isShow;
 
     /// <summary>Shows the given amount or, for 0, the stored one.</summary>
-    public void coinTxtUpdate(int coin = 0) => 金Txt.Text = $"{(coin == 0 ? Coins : coin)}";
+    public void coinTxtUpdate(int coin = 0) =>
+        金Txt.Text = (coin == 0 ? Coins : coin).ToString(CultureInfo.InvariantCulture);
 
     protected override void OnStart()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static System.FormattableString;
 using static Kelmora.Design.Widgets;
 
 namespace Kelmora.Design;
@@ -41,7 +42,7 @@ public static class HomePanels
                 Box("menu/rays", 270, 270).Spinning(12))).Hidden(),
             Text(caption, 34, 180, Theme.SoftInk).At(0, -100),
             Box(day == LastDay ? "home/chest" : row == 0 ? "home/coins" : "home/purse", 120 * span, 110 + 20 * span),
-            Text($"+{coins}", 46, 180, Theme.Lantern).Outlined().At(0, 100),
+            Text(Invariant($"+{coins}"), 46, 180, Theme.Lantern).Outlined().At(0, 100),
             Picture("home/stamp").Named("ylq").Turned(12).PoppingIn().Hidden())
             .At((column + (span - DaysInTopRow) / 2f) * DayPitch, row * 304 - 150);
     }
@@ -59,7 +60,7 @@ public static class HomePanels
 
     /// <summary>A prize, placed so that it stands under the pointer when the wheel has turned to its sector.</summary>
     public static SceneObject Sector(int coins, int sector) => Node($"Sector {sector}",
-        Text($"{coins}", 58, 130).At(0, -218),
+        Text(coins.ToString(CultureInfo.InvariantCulture), 58, 130).At(0, -218),
         Box(coins >= 35 ? "home/chest" : coins >= 20 ? "home/purse" : "home/coins", 76, 76).At(0, -146))
         .Turned(-sector * AdMore.SectorDegrees);
 

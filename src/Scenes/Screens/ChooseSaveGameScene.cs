@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelmora.Runtime.Game.UserInterface;
 using static Kelmora.Design.Widgets;
 
@@ -34,7 +35,8 @@ public static class ChooseSaveGameScene
     {
         var face = Box("ui/panel", SlotWidth, SlotHeight).Holding(
             Box("ui/highlight", SlotWidth + 40, SlotHeight + 32).At(0, -4).As(out var highlight),
-            Box("ui/knob", 88, 92).At(0, -SlotHeight / 2 + 14).Holding(Text($"{index + 1}", 50, 60).At(0, -4)),
+            Box("ui/knob", 88, 92).At(0, -SlotHeight / 2 + 14)
+                .Holding(Text((index + 1).ToString(CultureInfo.InvariantCulture), 50, 60).At(0, -4)),
             Node("Filled",
                 Box("menu/chef", 304, 277).At(0, -76),
                 Box("ui/sign-dark", 380, 96).At(0, 106).Holding(

@@ -52,7 +52,7 @@ public sealed class SmallHelperTests : Sandbox
 
         Assert.Equal(new Resolution(1920, 1080), Screen.Size);
         Assert.Same(camera, canvas.WorldCamera);
-        Assert.Matches(@"^PD_Capture_\d{11,12}\.png$", Assert.Single(Screen.Captures));
+        Assert.Matches(@"^PD_Capture_\d{12}\.png$", Assert.Single(Screen.Captures));
         Assert.Equal(["https://example.org"], Screen.OpenedUrls);
         Assert.False(childless.Object.IsActive);
     }
@@ -82,7 +82,7 @@ public sealed class SmallHelperTests : Sandbox
     }
 
     [Fact]
-    public void A_screenshot_is_named_for_the_moment_on_a_twelve_hour_clock()
+    public void A_screenshot_is_named_for_the_moment_on_the_24_hour_clock()
     {
         SceneObject.Create("camera").Add<Screenshotter>();
         foreach (var hour in new[] { 9, 21 })
@@ -92,7 +92,7 @@ public sealed class SmallHelperTests : Sandbox
             Step();
         }
 
-        Assert.Equal(["PD_Capture_90507030226.png", "PD_Capture_90507030226.png"], Screen.Captures);
+        Assert.Equal(["PD_Capture_090507030226.png", "PD_Capture_210507030226.png"], Screen.Captures);
     }
 
     [Theory]

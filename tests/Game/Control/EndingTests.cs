@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Kelmora.Tests.Flow;
 
 public sealed class EndingTests
@@ -14,7 +16,7 @@ public sealed class EndingTests
         var story = AssertEndsWith(game, Scenes.GameOver).lossLabel!.Text;
 
         Assert.Contains("耐心", story);
-        Assert.Contains($"{rent:n0}金", story);
+        Assert.Contains(Invariant($"{rent:n0}金"), story);
     }
 
     [Fact]
@@ -25,8 +27,8 @@ public sealed class EndingTests
 
         var story = AssertEndsWith(game, Scenes.GameOver).lossLabel!.Text;
 
-        Assert.Contains($"{rent:n0}金", story);
-        Assert.Contains($"{money:n0}金", story);
+        Assert.Contains(Invariant($"{rent:n0}金"), story);
+        Assert.Contains(Invariant($"{money:n0}金"), story);
     }
 
     [Fact]

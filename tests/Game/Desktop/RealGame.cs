@@ -18,8 +18,15 @@ internal sealed class RealGame : IDisposable
     /// <summary>How far above the bottom of a message box its one button's middle lies.</summary>
     private const int BoxButtonRise = 40;
 
+    /// <param name="fontFolders">Where the only fonts are, in place of the system's, where given.</param>
+    /// <param name="locale">The system's language and culture, as <c>LANG</c> and <c>LC_ALL</c> name them.</param>
+    /// <param name="hasIcu">
+    /// False to hide ICU's library of cultures from the game, in a mount namespace of its own (which needs root).
+    /// </param>
     /// <param name="prepare">Is handed the game's data folder before the game starts.</param>
-    public RealGame(bool hasDisplay = true, bool hasFonts = true, bool hasOpenGl = true, Action<string>? prepare = null)
+    public RealGame(
+        bool hasDisplay = true, bool hasFonts = true, bool hasOpenGl = true, string[]? fontFolders = null,
+        string? locale = null, bool hasIcu = true, Action<string>? prepare = null)
     {
         prepare?.Invoke(Directory.CreateDirectory(Path.Combine(_home.FullName, "Pindrel")).FullName);
         if (hasDisplay)
@@ -29,20 +36,31 @@ internal sealed class RealGame : IDisposable
                 "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1600x1000x24", .. withoutOpenGl]))!;
             _display = ":" + _server.StandardOutput.ReadLine();
         }
-        var launch = Command("dotnet", typeof(Kelmora.Desktop.DesktopApp).Assembly.Location);
+        var game = typeof(Kelmora.Desktop.DesktopApp).Assembly.Location;
+        var launch = hasIcu ? Command("dotnet", game) : Command("unshare", "--mount", "sh", "-c", WithoutIcu, game);
         launch.Environment["XDG_DATA_HOME"] = _home.FullName;
         launch.Environment["PINDREL_LOG"] = "info";
         launch.Environment["ALSOFT_DRIVERS"] = "null";
         launch.Environment.Remove("WAYLAND_DISPLAY");
         launch.Environment["DOTNET_JitDisasmSummary"] = "1";
         launch.Environment["DOTNET_JitStdOutFile"] = CompiledListPath;
-        if (!hasFonts)
+        if (locale is not null)
+            (launch.Environment["LANG"], launch.Environment["LC_ALL"]) = (locale, locale);
+        if (!hasFonts || fontFolders is not null)
         {
+            var folders = string.Concat((fontFolders ?? []).Select(folder => $"<dir>{folder}</dir>"));
             launch.Environment["FONTCONFIG_FILE"] = Path.Combine(_home.FullName, "fonts.conf");
-            File.WriteAllText(launch.Environment["FONTCONFIG_FILE"]!, "<fontconfig></fontconfig>");
+            File.WriteAllText(launch.Environment["FONTCONFIG_FILE"]!, $"<fontconfig>{folders}</fontconfig>");
         }
         Process = Process.Start(launch)!;
     }
+
+    /// <summary>
+    /// Starts the game with every ICU culture library there is replaced by an empty file. Only the culture library:
+    /// the software OpenGL needs ICU's common one.
+    /// </summary>
+    private const string WithoutIcu =
+        "for library in /usr/lib/*/libicui18n.so*; do mount --bind /dev/null \"$library\"; done; exec dotnet \"$0\"";
 
     public Process Process { get; }
 

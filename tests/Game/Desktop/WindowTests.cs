@@ -203,6 +203,50 @@ public sealed class WindowTests
         Assert.Contains($"[Error] {said}", game.Log);
     }
 
+    [LinuxFact]
+    public void A_chinese_font_without_latin_letters_and_no_other_font_is_refused_naming_what_it_lacks()
+    {
+        using var game = new RealGame(fontFolders: ["/usr/share/fonts/truetype/droid"]);
+
+        // Said in the log and on standard error before the box is shown; closing a box is tested above.
+        game.Until(() => game.MessageBox() is not null);
+
+        Assert.Contains(
+            "[Error] Pindrel draws Chinese in Droid Sans Fallback, but no font here holds its digits, its Latin letters",
+            game.Log);
+    }
+
+    [LinuxTheory]
+    [InlineData("th_TH.UTF-8")]
+    [InlineData("ar_SA.UTF-8")]
+    [InlineData("fa_IR.UTF-8")]
+    [InlineData("fr_FR.UTF-8")]
+    public void A_game_started_in_another_culture_names_its_screenshot_in_the_gregorian_calendar(string locale)
+    {
+        using var game = new RealGame(locale: locale);
+        game.Until(() => game.HasEntered<GenericSceneLoadedState>());
+        var window = game.XDoTool("search", "--name", "Pindrel").Split('\n')[0];
+
+        game.Until(
+            () => game.Files("PD_Capture_*.png").Length > 0, () => game.XDoTool("key", "--window", window, "F12"));
+
+        // Hour, minutes, seconds, day, month and the year's last two digits, the year by the calendar the world uses.
+        var year = DateTime.UtcNow.Year % 100;
+        Assert.Matches($@"^PD_Capture_\d{{10}}{year:00}\.png$", Path.GetFileName(game.Files("PD_Capture_*.png")[0]));
+        Assert.DoesNotContain("[Error]", game.Log);
+    }
+
+    [LinuxRootFact]
+    public void A_game_on_a_system_without_icu_shows_its_title_screen()
+    {
+        using var game = new RealGame(hasIcu: false);
+
+        game.Until(() => game.HasEntered<GenericSceneLoadedState>());
+
+        Assert.False(game.Process.HasExited);
+        Assert.DoesNotContain("[Error]", game.Log);
+    }
+
     /// <summary>Taps through a game without a window, to learn the pixel of each control on the way.</summary>
     private static Vector2[] Locate(params string[] controls)
     {

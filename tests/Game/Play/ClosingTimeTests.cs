@@ -1,4 +1,5 @@
 using Kelmora.Tests.Flow;
+using static System.FormattableString;
 using Goblin = Kelmora.Runtime.Game.Play.Customer.Customer;
 
 namespace Kelmora.Tests.Play;
@@ -31,7 +32,7 @@ public sealed class ClosingTimeTests
         var clock = game.Restaurant.DayTimeHUD;
         game.PayRentEarly();
         game.PlayUntilIn<SpawnCustomersState>();
-        var total = $"{game.Run.GetPoints():n0}BP";
+        var total = Invariant($"{game.Run.GetPoints():n0}BP");
         Assert.True(game.Run.GetPoints() > 0);
 
         game.RunFor(1);
@@ -131,7 +132,7 @@ public sealed class ClosingTimeTests
         game.RunUntilIn<GameDoneState>();
         Assert.Equal((0, rent), (game.Run.GetCountOfRentsPaid(), game.Run.GetMoney()));
         var result = World.Require<GameFinishedScreen>();
-        Assert.Contains($"{rent:n0}金", result.lossLabel!.Text);
+        Assert.Contains(Invariant($"{rent:n0}金"), result.lossLabel!.Text);
         Assert.Equal("0金", result.highestRentPaidLabel.Text);
     }
 

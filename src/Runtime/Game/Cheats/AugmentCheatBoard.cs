@@ -13,7 +13,8 @@ public sealed class AugmentCheatBoard : Component
     protected override void OnEnable()
     {
         Object.DestroyAllChildren();
-        foreach (var augment in AugmentLoader.GetAllAugments().OrderBy(augment => augment.GetTitle()))
+        var augments = AugmentLoader.GetAllAugments().OrderBy(augment => augment.GetTitle(), StringComparer.Ordinal);
+        foreach (var augment in augments)
         {
             var button = Template.Copy(augmentCheatPrefab, Object);
             button.GetInChildren<Label>().Text = $"Cheat '{augment.GetTitle()}'";

@@ -2,6 +2,7 @@ using Kelmora.Runtime.Game.Control;
 using Kelmora.Runtime.Game.Control.RestaurantStates;
 using Kelmora.Runtime.Game.Run.Augments;
 using Kelmora.Runtime.Util.Tweening;
+using static System.FormattableString;
 
 namespace Kelmora.Runtime.Game.Run;
 
@@ -76,7 +77,7 @@ public sealed class AugmentUIParent : Component
         if (_shownRerolls == RunData.GetRerollsLeft())
             return;
         _shownRerolls = RunData.GetRerollsLeft();
-        rerollButton.GetInChildren<Label>().Text = $"{_shownRerolls}x";
+        rerollButton.GetInChildren<Label>().Text = Invariant($"{_shownRerolls}x");
     }
 
     private static IAugment[] RollAugmentsWithConstraints()

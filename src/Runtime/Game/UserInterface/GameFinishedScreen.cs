@@ -1,6 +1,8 @@
+using System.Globalization;
 using Kelmora.Runtime.Game.Control;
 using Kelmora.Runtime.Game.Progress;
 using Kelmora.Runtime.Game.Run;
+using static System.FormattableString;
 
 namespace Kelmora.Runtime.Game.UserInterface;
 
@@ -20,9 +22,9 @@ public sealed class GameFinishedScreen : Component
     protected override void OnEnable()
     {
         var progress = World.Require<RunData>();
-        revenueLabel.Text = $"{progress.GetRevenue()}金";
-        highestRentPaidLabel.Text = $"{progress.GetLastRentPayment()}金";
-        customersServedLabel.Text = $"{progress.GetGoblinsFed()}";
+        revenueLabel.Text = Invariant($"{progress.GetRevenue()}金");
+        highestRentPaidLabel.Text = Invariant($"{progress.GetLastRentPayment()}金");
+        customersServedLabel.Text = progress.GetGoblinsFed().ToString(CultureInfo.InvariantCulture);
 
         var machine = World.Require<GameStateMachine>();
         lossLabel?.Text = TellLoss(machine.Find<LoadGameOverState>()?.Reason ?? RunLoss.LandlordOutOfPatience, progress);
@@ -35,10 +37,12 @@ public sealed class GameFinishedScreen : Component
 
     private static string TellLoss(RunLoss reason, RunData run)
     {
-        var rent = $"{run.GetRentNeeded():n0}金";
+        var rent = Invariant($"{run.GetRentNeeded():n0}金");
         return reason == RunLoss.LastRentShort
-            ? string.Format(Text("Result_Lost_Rent_Story"), rent, $"{(int)run.GetMoney():n0}金")
-            : string.Format(Text("Result_Lost_Story"), rent);
+            ? string.Format(
+                CultureInfo.InvariantCulture, Text("Result_Lost_Rent_Story"), rent,
+                Invariant($"{(int)run.GetMoney():n0}金"))
+            : string.Format(CultureInfo.InvariantCulture, Text("Result_Lost_Story"), rent);
 
         static string Text(string key) => LocalizationManager.Ins.GetLocalizedText(key);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelmora.Runtime.Game.Control;
 using Kelmora.Runtime.Game.Control.RestaurantStates;
 using Kelmora.Runtime.Game.Run;
@@ -35,7 +36,9 @@ public sealed class SaveGameSlot : Component
         if (runState?.progressState is { } progress)
         {
             filledSlotContentReferences.progressLabel.Text =
-                $"{progress.rentsPaid}/{StateMachine.baseValues.rentsNeededForBoss} | {progress.money}金";
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{progress.rentsPaid}/{StateMachine.baseValues.rentsNeededForBoss} | {progress.money}金");
         }
     }
 

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Kelmora.Runtime.Game.Play.Book;
 
 /// <summary>One ingredient on the ingredient page, with what it adds to a dish's multiplier.</summary>
@@ -11,6 +13,6 @@ public sealed class IngredientDetail : Component
     {
         icon.Sprite = ingredient.GetSushiMatPicture();
         nameLabel.Text = ingredient.GetName();
-        multiplierLabel.Text = $"{ingredient.GetMultiplier()}x";
+        multiplierLabel.Text = Invariant($"{ingredient.GetMultiplier()}x");
     }
 }

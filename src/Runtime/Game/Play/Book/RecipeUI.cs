@@ -1,5 +1,6 @@
 using Kelmora.Runtime.Game.Run;
 using Kelmora.Runtime.Game.Run.Augments;
+using static System.FormattableString;
 
 namespace Kelmora.Runtime.Game.Play.Book;
 
@@ -28,11 +29,13 @@ public sealed class RecipeUI : Component, IClickHandler
         (_detail, _augment) = (detail, augment);
         titleLabel.Text = dish.GetDishName();
         twitchInfo.IsActive = showTwitchCommand;
-        TwitchCommandLabel.Text = $"!order {index}";
-        salesRangeLabel.Text = $"{dish.GetSellingPriceWithEmptyRestaurantSnapshot(runData)}金";
-        basePriceLabel.Text = $"{dish.GetPriceSellingComponent(runData)}金";
-        baseMultLabel.Text = $"{dish.GetMultiplierSellingComponent(runData)}x";
-        augmentCountLabel.Text = $"{runData.GetCountOfAugment(augment)}/{augment.GetMaxAmountPossibleOfAugment()}";
+        TwitchCommandLabel.Text = Invariant($"!order {index}");
+        salesRangeLabel.Text =
+            Invariant($"{dish.GetSellingPriceWithEmptyRestaurantSnapshot(runData)}金");
+        basePriceLabel.Text = Invariant($"{dish.GetPriceSellingComponent(runData)}金");
+        baseMultLabel.Text = Invariant($"{dish.GetMultiplierSellingComponent(runData)}x");
+        augmentCountLabel.Text =
+            Invariant($"{runData.GetCountOfAugment(augment)}/{augment.GetMaxAmountPossibleOfAugment()}");
         recipeIcon.Sprite = dish.GetDishSprite();
 
         ingredientParent.DestroyAllChildren();

@@ -1,4 +1,5 @@
 using Kelmora.Runtime.Game.Run.Augments;
+using static System.FormattableString;
 
 namespace Kelmora.Runtime.Game.Play.Book;
 
@@ -15,7 +16,7 @@ public sealed class SingleAugmentInBook : Component, IClickHandler
     public void Setup(IAugment augment, int count, AugmentMenuUI augmentMenuUI)
     {
         (_augment, _augmentMenuUI) = (augment, augmentMenuUI);
-        countLabel.Text = $"{count}/{augment.GetMaxAmountPossibleOfAugment()}";
+        countLabel.Text = Invariant($"{count}/{augment.GetMaxAmountPossibleOfAugment()}");
         AugmentIconHelpers.SetupIcon(augmentImageParent, augment);
         bannerImage.Sprite = augment.GetAugmentBackgroundSprite();
     }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Kelmora.Runtime.Game.Play.HUD;
 
 /// <summary>A gain or a loss that floats up from where it happened.</summary>
@@ -71,7 +73,8 @@ public sealed class DeltaHUD : Component
 
     public void SetColorAndAmount(float amount, PopUpConfig config)
     {
-        text.Text = $"{config.PreFix}{(amount >= 0 ? '+' : '-')}{MathF.Abs(amount):F0}{config.PostFix}";
+        var sign = amount >= 0 ? '+' : '-';
+        text.Text = Invariant($"{config.PreFix}{sign}{MathF.Abs(amount):F0}{config.PostFix}");
         text.Color = GetColor(amount, config);
         Kind = config.Kind;
     }

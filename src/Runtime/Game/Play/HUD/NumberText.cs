@@ -11,7 +11,7 @@ public sealed class NumberText(string format)
     public string Of(double first, double second = 0)
     {
         if (_text is null || _shown != (first, second))
-            (_shown, _text) = ((first, second), string.Format(CultureInfo.CurrentCulture, format, first, second));
+            (_shown, _text) = ((first, second), string.Format(CultureInfo.InvariantCulture, format, first, second));
         return _text;
     }
 }

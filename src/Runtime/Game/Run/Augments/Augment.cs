@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelmora.Engine;
 using Kelmora.Runtime.Game.Play.Snapshot;
 using Kelmora.Runtime.Game.Run.Augments.CustomerAugments;
@@ -98,7 +99,7 @@ public sealed class Augment : Component, IAugment
         object[] values = [.. Object.All<StringVariable>().Select(each => each.GetVariableText(alreadyOwned))];
         try
         {
-            return string.Format(text, values);
+            return string.Format(CultureInfo.InvariantCulture, text, values);
         }
         catch (FormatException)
         {

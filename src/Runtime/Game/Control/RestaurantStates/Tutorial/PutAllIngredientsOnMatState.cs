@@ -1,3 +1,5 @@
+using System.Globalization;
+using static System.FormattableString;
 using Pointer = Kelmora.Runtime.Game.Control.TutorialInterface.Pointer;
 
 namespace Kelmora.Runtime.Game.Control.RestaurantStates.Tutorial;
@@ -11,10 +13,10 @@ public sealed class PutAllIngredientsOnMatState : BasicTutorialState
     {
         var recipe = Recipe;
         _needed = CountIngredients();
-        var list = string.Concat(_needed.Select(need => $"\n - {need.Value} {need.Key.GetName()}"));
+        var list = string.Concat(_needed.Select(need => Invariant($"\n - {need.Value} {need.Key.GetName()}")));
         Log.Info(list);
         Say(
-            string.Format(Text("Tutorial_5"), list),
+            string.Format(CultureInfo.InvariantCulture, Text("Tutorial_5"), list),
             Anchors.containersTutorialAnchor,
             Pointer.Bottom,
             GoTo<ExplainSushiMatRollState>,

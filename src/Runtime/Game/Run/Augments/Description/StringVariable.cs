@@ -4,6 +4,7 @@ using Kelmora.Runtime.Game.Run.Augments.RestaurantUpgrades;
 using Kelmora.Runtime.Game.Run.Augments.ServingUpgrades;
 using Kelmora.Runtime.Game.Run.Augments.ServingUpgrades.ServingDeltas;
 using Kelmora.Runtime.Util;
+using static System.FormattableString;
 
 namespace Kelmora.Runtime.Game.Run.Augments.Description;
 
@@ -24,8 +25,9 @@ public abstract class StringVariable : Component
         string valuePreFix,
         string valuePostFix)
     {
-        var oldPart = oldValue > 0 ? TMPFormat.Strikethrough($"({valuePreFix}{oldValue}{valuePostFix}) ") : "";
-        var newPart = $"{valuePreFix}{newValue}{valuePostFix}";
+        var oldPart = oldValue > 0 ? TMPFormat.Strikethrough(
+                Invariant($"({valuePreFix}{oldValue}{valuePostFix}) ")) : "";
+        var newPart = Invariant($"{valuePreFix}{newValue}{valuePostFix}");
         return oldPart + (newValueTransformation?.Invoke(newPart) ?? newPart);
     }
 
