@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Kelmora.Runtime.Game.UserInterface;
 
 /// <summary>
@@ -45,7 +46,7 @@ public sealed class SaveTroubleNotice : Component
     private void Tell(SaveTrouble now)
     {
         reason.Text = Text($"Notice_NotSaved_{now}");
-        folder.Text = string.Format(Text("Notice_Folder"), World.Current.Platform.DataFolder);
+        folder.Text = string.Format(CultureInfo.InvariantCulture, Text("Notice_Folder"), World.Current.Platform.DataFolder);
         TimesTold++;
         Show(trouble, TroubleSeconds);
         Log.Warning($"The player is told that progress is not being kept: {now}.");
