@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
+
+namespace Kelmora.Desktop;
+
+/// <summary>The system's reasons for not loading a native library.</summary>
+internal static partial class Libraries
+{
+    /// <summary>
+    /// The system's reason for not loading a library, which is about the file that was there: too short, or
+    /// wanting a newer C library; null where it loads. The runtime's message goes on with every other place that it
+    /// tried.
+    /// </summary>
+    public static string? Unloadable(string name)
+    {
+        try
+        {
+            NativeLibrary.Free(NativeLibrary.Load(name, typeof(Xna.Game).Assembly, null));
+            return null;
+        }
+        catch (DllNotFoundException missing)
+        {
+            return Reason(missing);
+        }
+    }
+
+    /// <summary>
+    /// Names the library that could not be loaded, with the system's first reason about a file that was there, or
+    /// else its first reason: the runtime tries the name in several forms and places, most of which hold nothing.
+    /// </summary>
+    public static string Reason(DllNotFoundException missing)
+    {
+        var lines = missing.Message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var name = Quoted().Match(lines[0]) is { Success: true } quoted ? quoted.Groups[1].Value : "";
+        if (lines.Length < 2 || name.Length == 0)
+            return lines[0].TrimEnd('.');
+        var reason = lines.Skip(1).FirstOrDefault(line => !line.EndsWith(Absent, StringComparison.Ordinal)) ?? lines[1];
+        return $"{name} ({reason.TrimEnd('.')})";
+    }
+
+    /// <summary>How the system ends its reason for a place that holds no such library.</summary>
+    private const string Absent = "No such file or directory";
+
+    [GeneratedRegex("'([^']+)'")]
+    private static partial Regex Quoted();
+}
