@@ -62,11 +62,11 @@ public static partial class DesktopApp
         var readingAhead = Task.CompletedTask;
         try
         {
-            if (Display.Unreachable(Setting) is { } unreachable)
-                return Refuse(log, unreachable);
             readingAhead = Task.WhenAll(
                 Drawings.ReadAhead(Path.Combine(Platform.DefaultContentFolder, "art")),
                 AudioClip.ReadAhead(Platform.DefaultContentFolder));
+            if (Display.Unreachable(Setting) is { } unreachable)
+                return Refuse(log, unreachable);
             using var font = ChineseFont.Find();
             if (font is null)
                 return Refuse(log, NoFont);
