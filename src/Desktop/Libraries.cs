@@ -15,7 +15,9 @@ internal static partial class Libraries
     {
         try
         {
-            NativeLibrary.Free(NativeLibrary.Load(name, typeof(Xna.Game).Assembly, null));
+            NativeLibrary.Free(Path.IsPathRooted(name)
+                ? NativeLibrary.Load(name)
+                : NativeLibrary.Load(name, typeof(Xna.Game).Assembly, null));
             return null;
         }
         catch (DllNotFoundException missing)
@@ -26,7 +28,8 @@ internal static partial class Libraries
 
     /// <summary>
     /// Names the library that could not be loaded, with the system's first reason about a file that was there, or
-    /// else its first reason: the runtime tries the name in several forms and places, most of which hold nothing.
+    /// else its reason for the bare name: the runtime tries the name in several forms and places, most of which hold
+    /// nothing.
     /// </summary>
     public static string Reason(DllNotFoundException missing)
     {
@@ -34,7 +37,10 @@ internal static partial class Libraries
         var name = Quoted().Match(lines[0]) is { Success: true } quoted ? quoted.Groups[1].Value : "";
         if (lines.Length < 2 || name.Length == 0)
             return lines[0].TrimEnd('.');
-        var reason = lines.Skip(1).FirstOrDefault(line => !line.EndsWith(Absent, StringComparison.Ordinal)) ?? lines[1];
+        var reasons = lines.Skip(1).ToArray();
+        var reason = reasons.FirstOrDefault(line => !line.EndsWith(Absent, StringComparison.Ordinal))
+            ?? reasons.FirstOrDefault(line => line.StartsWith(name + ':', StringComparison.Ordinal))
+            ?? reasons[0];
         return $"{name} ({reason.TrimEnd('.')})";
     }
 
