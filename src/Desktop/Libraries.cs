@@ -35,8 +35,15 @@ internal static partial class Libraries
     {
         var lines = missing.Message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var name = Quoted().Match(lines[0]) is { Success: true } quoted ? quoted.Groups[1].Value : "";
-        if (lines.Length < 2 || name.Length == 0)
+        if (name.Length == 0)
             return lines[0].TrimEnd('.');
+
+        // Windows gives its one reason on the same line, after the name.
+        if (lines.Length < 2)
+        {
+            var after = lines[0].IndexOf(": ", lines[0].IndexOf(name, StringComparison.Ordinal), StringComparison.Ordinal);
+            return after < 0 ? lines[0].TrimEnd('.') : $"{name} ({lines[0][(after + 2)..].TrimEnd('.')})";
+        }
         var reasons = lines.Skip(1).ToArray();
         var reason = reasons.FirstOrDefault(line => !line.EndsWith(Absent, StringComparison.Ordinal))
             ?? reasons.FirstOrDefault(line => line.StartsWith(name + ':', StringComparison.Ordinal))

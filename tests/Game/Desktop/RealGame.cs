@@ -41,7 +41,7 @@ internal sealed class RealGame : IDisposable
             _display = ":" + Enumerable.Range(FirstUnheldDisplay, 100).First(number => !IsHeld(number));
         var launch = Command("dotnet", Path.Combine(GameFolder(machine.Patches), "Pindrel.dll"));
 
-        // Nothing of the caller's but what the runtime needs to start reaches the game.
+        // None of the caller's settings that would change what the game does reaches it.
         foreach (var name in launch.Environment.Keys.Where(IsCallers).ToArray())
             launch.Environment.Remove(name);
         launch.Environment["LC_ALL"] = "C.UTF-8";
