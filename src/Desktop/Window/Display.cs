@@ -41,8 +41,8 @@ internal static partial class Display
 
     private static string OfX(string display)
     {
-        if (Libraries.Unloadable("libX11.so.6") is { } reason)
-            return $"DISPLAY {display} needs the X11 library, which cannot be loaded, {reason}";
+        if ((Libraries.Unloadable("libX11.so.6") ?? Libraries.Unloadable("libXext.so.6")) is { } reason)
+            return $"DISPLAY {display} needs the X11 libraries, and {reason} cannot be loaded";
         if (LocalDisplay().Match(display) is not { Success: true } local)
             return $"the X server at DISPLAY {display} did not answer, or refused the connection";
         var number = local.Groups[1].Value;
@@ -55,7 +55,7 @@ internal static partial class Display
     private static string OfWayland(string display, string? runtimeFolder)
     {
         if (Libraries.Unloadable("libwayland-client.so.0") is { } reason)
-            return $"WAYLAND_DISPLAY {display} needs the Wayland library, which cannot be loaded, {reason}";
+            return $"WAYLAND_DISPLAY {display} needs the Wayland library, and {reason} cannot be loaded";
         if (!Path.IsPathRooted(display) && runtimeFolder is null)
             return $"WAYLAND_DISPLAY {display} is looked for in XDG_RUNTIME_DIR, which is not set";
         return Answers(Path.Combine(runtimeFolder ?? "", display), abstractToo: false)
