@@ -2,7 +2,9 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-GAME_PACKAGES="libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxrandr2 libxinerama1 fontconfig fonts-lxgw-wenkai"
+# The X server's core fonts are what the message box that says why the game cannot start is written in.
+GAME_PACKAGES="libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxrandr2 libxinerama1 fontconfig fonts-lxgw-wenkai
+  xfonts-base"
 DISPLAY_PACKAGES="xvfb xauth"
 
 # Installs those of the named Debian packages that are missing; does nothing on other systems.

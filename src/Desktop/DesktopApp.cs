@@ -9,7 +9,7 @@ namespace Kelmora.Desktop;
 /// Runs the game in a window, and turns whatever prevents that into one clear line, said where a player who started
 /// it from a file manager looks too: in a message box, and in the log.
 /// </summary>
-public static class DesktopApp
+public static partial class DesktopApp
 {
     /// <summary>The title of a message box, in letters that the system's own fonts surely hold.</summary>
     private const string Title = "Pindrel";
@@ -27,8 +27,11 @@ public static class DesktopApp
 
     private static readonly string NoOpenGl = OperatingSystem.IsLinux()
         ? "Pindrel needs OpenGL, which this display does not offer: install the driver of the graphics card, or Mesa " +
-          "(for example with 'apt-get install libgl1-mesa-dri libglx-mesa0')."
+          "(for example with 'apt-get install libgl1 libgl1-mesa-dri libglx-mesa0')."
         : "Pindrel needs OpenGL, which this display does not offer: install the driver of the graphics card.";
+
+    private const string NoOpenGlLibrary = "Pindrel needs OpenGL, whose library {0} cannot be loaded: install it, " +
+        "for example with 'apt-get install libgl1 libgl1-mesa-dri libglx-mesa0'.";
 
     private static readonly string NoFont = OperatingSystem.IsLinux()
         ? "Pindrel needs a Chinese font: install one, for example with 'apt-get install fonts-lxgw-wenkai'."
@@ -62,6 +65,8 @@ public static class DesktopApp
             readingAhead = Task.WhenAll(
                 Drawings.ReadAhead(Path.Combine(Platform.DefaultContentFolder, "art")),
                 AudioClip.ReadAhead(Platform.DefaultContentFolder));
+            if (Display.Unreachable(Setting) is { } unreachable)
+                return Refuse(log, unreachable);
             using var font = ChineseFont.Find();
             if (font is null)
                 return Refuse(log, NoFont);
@@ -72,11 +77,13 @@ public static class DesktopApp
         }
         catch (NoSuitableGraphicsDeviceException)
         {
-            return Refuse(log, NoOpenGl);
+            return Refuse(log, OpenGlLibrary() is { } missing
+                ? string.Format(CultureInfo.InvariantCulture, NoOpenGlLibrary, missing)
+                : NoOpenGl);
         }
         catch (Exception failure) when (Missing(failure) is { } missing)
         {
-            return Refuse(log, Described(missing));
+            return Refuse(log, string.Format(CultureInfo.InvariantCulture, NoLibrary, missing));
         }
         catch (Exception crash)
         {
@@ -143,37 +150,42 @@ public static class DesktopApp
         }
     }
 
+    /// <summary>
+    /// Why the OpenGL library that the window library loads on Linux, the system's unless a variable names another,
+    /// cannot be loaded; null where it can, or on other systems, whose OpenGL comes with the system.
+    /// </summary>
+    private static string? OpenGlLibrary() => OperatingSystem.IsLinux()
+        ? Libraries.Unloadable(Setting("SDL_OPENGL_LIBRARY") ?? "libGL.so.1")
+        : null;
+
     private static string? Setting(string name) =>
         Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
-    /// <summary>A native library that could not be loaded, such as one needing a newer C library than the system's.</summary>
-    private static DllNotFoundException? Missing(Exception? failure)
+    /// <summary>
+    /// A native library that could not be loaded, such as one needing a newer C library than the system's, named with
+    /// the system's reason.
+    /// </summary>
+    private static string? Missing(Exception? failure)
     {
         for (; failure is not null; failure = failure.InnerException)
         {
             if (failure is DllNotFoundException missing)
-                return missing;
+                return Libraries.Reason(missing);
+
+            // The framework's own loader throws a plain exception that names the library and keeps the reason: it is
+            // asked again, of the same places.
+            if (failure.GetType() == typeof(Exception) && FrameworkLoaderFailure().Match(failure.Message) is
+                { Success: true } framework)
+                return Libraries.Unloadable(framework.Groups[1].Value) ?? framework.Groups[1].Value;
         }
         return null;
-    }
-
-    /// <summary>
-    /// Names the library, and the system's first reason for not loading it, which is about the file that was there:
-    /// too short, or wanting a newer C library. The runtime's message goes on with every other place that it tried.
-    /// </summary>
-    private static string Described(DllNotFoundException missing)
-    {
-        var lines = missing.Message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        var name = Regex.Match(lines[0], "'([^']+)'") is { Success: true } quoted ? quoted.Groups[1].Value : "";
-        var reason = lines.Length > 1 && name.Length > 0 ? $"{name} ({lines[1].TrimEnd('.')})" : lines[0].TrimEnd('.');
-        return string.Format(CultureInfo.InvariantCulture, NoLibrary, reason);
     }
 
     private static int Refuse(FileLog log, string reason)
     {
         log.Write(LogLevel.Error, reason);
         Console.Error.WriteLine(reason);
-        Tell(reason);
+        Tell(log, reason);
         return 1;
     }
 
@@ -186,12 +198,17 @@ public static class DesktopApp
 
         // On macOS only the main thread may show a box of the system's, and a crash elsewhere may have left it stuck.
         if (!OperatingSystem.IsMacOS() || Environment.CurrentManagedThreadId == MainThread)
-            Tell(said);
+            Tell(log, said);
     }
 
-    /// <summary>Breaks a text between words into lines of at most the box's length, or longer where one word is.</summary>
+    /// <summary>
+    /// Breaks a text between words into lines of at most the box's length, or longer where one word is, where the
+    /// box breaks none itself, as the X11 one does not; those of Windows and macOS break their own lines.
+    /// </summary>
     private static string Wrapped(string said)
     {
+        if (!OperatingSystem.IsLinux())
+            return said;
         var lines = new List<string>();
         var line = "";
         foreach (var word in said.Split(' '))
@@ -207,16 +224,27 @@ public static class DesktopApp
         return string.Join('\n', lines);
     }
 
-    /// <summary>Shows what was said in a message box, which stays until the player closes it, where that can be.</summary>
-    private static void Tell(string said)
+    /// <summary>
+    /// Shows what was said in a message box, which stays until the player closes it, where that can be; where it
+    /// cannot, the log says why.
+    /// </summary>
+    private static void Tell(FileLog log, string said)
     {
         try
         {
-            Sdl.ShowError(Title, Wrapped(said));
+            if (!Sdl.ShowError(Title, Wrapped(said)))
+                log.Write(LogLevel.Warning, $"The message box could not be shown: {Sdl.Error()}");
         }
         catch (Exception unshown) when (Missing(unshown) is not null || unshown is EntryPointNotFoundException)
         {
-            // Without the windowing library there is no box to show: the line is in the log and on standard error.
+            // Without the windowing library Windows still has a box of its own; elsewhere the line is in the log and on
+            // standard error.
+            if (!OperatingSystem.IsWindows() || !SystemBox.ShowError(Title, said))
+                log.Write(LogLevel.Warning, $"The message box could not be shown: {Missing(unshown) ?? unshown.Message}");
         }
     }
+
+    /// <summary>What the framework's loader says of a native library that it could not load.</summary>
+    [GeneratedRegex("^Failed to load library: (.+)$")]
+    private static partial Regex FrameworkLoaderFailure();
 }

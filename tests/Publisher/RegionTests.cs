@@ -33,13 +33,19 @@ public sealed class RegionTests
     }
 
     [Theory]
-    [InlineData("/", false)]
-    [InlineData("//getIp/?region=1#top", false)]
-    [InlineData("/", true)]
-    [InlineData("", true)]
-    public void A_host_with_a_path_or_an_IPv6_address_is_asked_at_the_service_path(string path, bool overIPv6)
+    [InlineData("/")]
+    [InlineData("//getIp/?region=1#top")]
+    public void A_host_with_a_path_is_asked_at_the_service_path(string path) => AskedAtTheServicePath(path, at: null);
+
+    [IPv6Theory]
+    [InlineData("/")]
+    [InlineData("")]
+    public void A_host_with_an_IPv6_address_is_asked_at_the_service_path(string path) =>
+        AskedAtTheServicePath(path, IPAddress.IPv6Loopback);
+
+    private static void AskedAtTheServicePath(string path, IPAddress? at)
     {
-        using var server = new RegionServer(200, Shenzhen, overIPv6 ? IPAddress.IPv6Loopback : null);
+        using var server = new RegionServer(200, Shenzhen, at);
         var host = server.Address + path;
         using var game = TestGame.Launch(new GameOptions { Settings = { [AreaAdMgr.HostSetting] = host } });
 

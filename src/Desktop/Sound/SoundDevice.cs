@@ -14,15 +14,18 @@ internal sealed class SoundDevice : IDisposable
     }
 
     /// <summary>Null when there is no device, or the sound library cannot be loaded on this system.</summary>
-    public static SoundDevice? OpenDefault()
+    /// <param name="unloadable">Why the sound library cannot be loaded, where that is why there is none.</param>
+    public static SoundDevice? OpenDefault(out string? unloadable)
     {
         nint device;
+        unloadable = null;
         try
         {
             device = OpenAl.OpenDevice(name: 0);
         }
-        catch (DllNotFoundException)
+        catch (DllNotFoundException missing)
         {
+            unloadable = Libraries.Reason(missing);
             return null;
         }
 

@@ -20,9 +20,11 @@ public sealed class SpeakerOutput : MixedOutput, IDisposable
     /// <summary>Null on a machine without a sound device, where the game runs silent.</summary>
     public static SpeakerOutput? Open(string contentFolder, ILogSink log)
     {
-        if (SoundDevice.OpenDefault() is { } device)
+        if (SoundDevice.OpenDefault(out var unloadable) is { } device)
             return new SpeakerOutput(device, contentFolder);
-        log.Write(LogLevel.Warning, "No sound device was found; the game runs silent.");
+        log.Write(LogLevel.Warning, unloadable is null
+            ? "No sound device was found; the game runs silent."
+            : $"The sound library could not be loaded, {unloadable}; the game runs silent.");
         return null;
     }
 

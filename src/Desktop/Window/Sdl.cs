@@ -8,6 +8,7 @@ internal static unsafe class Sdl
 {
     private const uint MinimisedFlag = 0x40;
     private const uint ErrorBoxFlag = 0x10;
+    private const uint VideoFlag = 0x20;
     private const int UsualRefreshRate = 60;
 
     private static readonly nint Library = NativeLibrary.Load(
@@ -49,8 +50,22 @@ internal static unsafe class Sdl
     }
 
     /// <summary>
+    /// Starts the library's video, which the framework then finds started, and names the driver that it got; null
+    /// where it got none, and then <see cref="Error"/> says why.
+    /// </summary>
+    public static string? StartVideo()
+    {
+        if (((delegate* unmanaged[Cdecl]<uint, int>)Export("SDL_InitSubSystem"))(VideoFlag) != 0)
+            return null;
+        return Text(((delegate* unmanaged[Cdecl]<byte*>)Export("SDL_GetCurrentVideoDriver"))());
+    }
+
+    /// <summary>The library's own words for why its last call failed.</summary>
+    public static string Error() => Text(((delegate* unmanaged[Cdecl]<byte*>)Export("SDL_GetError"))()) ?? "";
+
+    /// <summary>
     /// Shows a message in a box of the system's own, before or without any window of the game's, until the player
-    /// closes it; false where there is no display to show it on.
+    /// closes it; false where it cannot be shown, and then <see cref="Error"/> says why.
     /// </summary>
     public static bool ShowError(string title, string message)
     {
@@ -71,6 +86,9 @@ internal static unsafe class Sdl
             ((delegate* unmanaged[Cdecl]<nint, void>)Export("SDL_FreeSurface"))(surface);
         }
     }
+
+    private static string? Text(byte* text) =>
+        text is null ? null : Marshal.PtrToStringUTF8((nint)text);
 
     private static nint Export(string name) => NativeLibrary.GetExport(Library, name);
 

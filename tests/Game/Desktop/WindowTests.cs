@@ -170,43 +170,79 @@ public sealed class WindowTests
         Assert.Empty(game.ReflectionStubs);
     }
 
-    public static TheoryData<bool, bool, bool, string> Refusals => new()
+    /// <summary>What a machine lacks, and what the game then says that it needs, in a box or, where none can be shown, not.</summary>
+    private static readonly Dictionary<string, (Machine Machine, string Needed, bool ShowsBox)> Lacks = new()
     {
-        // A display, the fonts, OpenGL, and what the game says it needs. Without a display no box can be shown.
-        { false, true, true, "display" },
-        { true, false, true, "font" },
-        { true, true, false, "OpenGL" },
+        ["no display"] = (new Machine { HasServer = false }, "needs a display", false),
+        ["a display with no server"] =
+            (new Machine { HasServer = false, HasUnservedDisplay = true }, "no X server is running at DISPLAY :", false),
+        ["a display that refuses the game"] =
+            (new Machine { ServerLetsIn = false }, "refused the connection", false),
+        ["a Wayland display with no compositor"] = (
+            new Machine { HasServer = false, Settings = [("WAYLAND_DISPLAY", "wayland-pindrel")] },
+            "no Wayland compositor is running at WAYLAND_DISPLAY wayland-pindrel", false),
+        ["a driver that shows no window"] =
+            (new Machine { Settings = [("SDL_VIDEODRIVER", "offscreen")] }, "SDL_VIDEODRIVER asks for offscreen", false),
+        ["no Chinese font"] = (new Machine { HasChineseFont = false }, "font", true),
+        ["no OpenGL"] = (new Machine { ServerHasOpenGl = false }, "OpenGL", true),
+        ["no OpenGL library"] = (
+            new Machine { Settings = [("SDL_OPENGL_LIBRARY", "/nowhere/libGL.so.1")] }, "apt-get install libgl1 ", true),
+        ["a window library that wants a newer C library"] = (
+            new Machine { Patches = [("libSDL2-2.0.so.0", "GLIBC_2.34", "GLIBC_2.99")] },
+            "version `GLIBC_2.99' not found (required by ", false),
+        ["no Chinese font, nor core fonts for the box"] =
+            (new Machine { HasChineseFont = false, ServerHasCoreFonts = false }, "font", false),
     };
+
+    public static TheoryData<string> Refusals => [.. Lacks.Keys];
 
     [LinuxTheory]
     [MemberData(nameof(Refusals))]
-    public void A_game_that_cannot_start_says_why_in_a_message_box_in_the_log_and_in_one_line(
-        bool hasDisplay, bool hasFonts, bool hasOpenGl, string needed)
+    public void A_game_that_cannot_start_says_why_in_a_message_box_where_it_can_in_the_log_and_in_one_line(
+        string lacking)
     {
-        using var game = new RealGame(hasDisplay, hasFonts, hasOpenGl);
-        if (hasDisplay)
+        var (machine, needed, showsBox) = Lacks[lacking];
+        using var game = new RealGame(machine);
+        if (showsBox)
         {
-            (int Width, Vector2 Button)? box = null;
+            (string Window, int Width)? box = null;
             game.Until(() => (box = game.MessageBox()) is not null);
 
             // The box keeps the game until the player has read it, and fits on the smallest screen.
             Thread.Sleep(1000);
             Assert.False(game.Process.HasExited);
             Assert.InRange(box!.Value.Width, 1, SmallScreenWidth);
-            game.Click(box.Value.Button);
+            game.Until(() => game.Process.HasExited, () => game.Close(box.Value.Window));
         }
 
         game.Until(() => game.Process.HasExited);
         Assert.Equal(1, game.Process.ExitCode);
-        var said = Assert.Single(game.Process.StandardError.ReadToEnd().Trim().Split('\n'));
+
+        // The libraries may say something of their own on the way.
+        var said = Assert.Single(
+            game.Process.StandardError.ReadToEnd().Split('\n'), line => line.StartsWith("Pindrel ", StringComparison.Ordinal));
         Assert.Contains(needed, said);
         Assert.Contains($"[Error] {said}", game.Log);
+        if (!showsBox)
+            Assert.Matches(@"\[Warning\] The message box could not be shown: \S", game.Log);
+    }
+
+    [LinuxFact]
+    public void A_sound_library_that_wants_a_newer_CPlusPlus_library_leaves_the_game_silent_and_the_log_says_why()
+    {
+        using var game = new RealGame(new Machine { Patches = [("libopenal.so", "GLIBCXX_3.4.29", "GLIBCXX_3.4.99")] });
+
+        game.Until(() => game.HasEntered<GenericSceneLoadedState>());
+
+        var warning = Assert.Single(game.Log.Split('\n'), line => line.Contains("[Warning] The sound library"));
+        Assert.Contains("could not be loaded, openal (", warning);
+        Assert.Contains("version `GLIBCXX_3.4.99' not found (required by ", warning);
     }
 
     [LinuxFact]
     public void A_chinese_font_without_latin_letters_and_no_other_font_is_refused_naming_what_it_lacks()
     {
-        using var game = new RealGame(fontFolders: ["/usr/share/fonts/truetype/droid"]);
+        using var game = new RealGame(new Machine { FontFolders = ["/usr/share/fonts/truetype/droid"] });
 
         // Said in the log and on standard error before the box is shown; closing a box is tested above.
         game.Until(() => game.MessageBox() is not null);
@@ -223,7 +259,7 @@ public sealed class WindowTests
     [InlineData("fr_FR.UTF-8")]
     public void A_game_started_in_another_culture_names_its_screenshot_in_the_gregorian_calendar(string locale)
     {
-        using var game = new RealGame(locale: locale);
+        using var game = new RealGame(new Machine { Locale = locale });
         game.Until(() => game.HasEntered<GenericSceneLoadedState>());
         var window = game.XDoTool("search", "--name", "Pindrel").Split('\n')[0];
 
@@ -239,7 +275,7 @@ public sealed class WindowTests
     [LinuxRootFact]
     public void A_game_on_a_system_without_icu_shows_its_title_screen()
     {
-        using var game = new RealGame(hasIcu: false);
+        using var game = new RealGame(new Machine { HasIcu = false });
 
         game.Until(() => game.HasEntered<GenericSceneLoadedState>());
 

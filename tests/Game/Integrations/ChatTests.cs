@@ -7,12 +7,17 @@ namespace Kelmora.Tests.Integrations;
 
 public sealed class ChatTests
 {
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_client_logs_in_anonymously_answers_pings_and_notices_a_hang_up(bool overIPv6)
+    [Fact]
+    public void The_client_logs_in_anonymously_answers_pings_and_notices_a_hang_up() =>
+        LogsInAnswersPingsAndNoticesAHangUp(at: null);
+
+    [IPv6Fact]
+    public void The_client_logs_in_over_IPv6_answers_pings_and_notices_a_hang_up() =>
+        LogsInAnswersPingsAndNoticesAHangUp(IPAddress.IPv6Loopback);
+
+    private static void LogsInAnswersPingsAndNoticesAHangUp(IPAddress? at)
     {
-        using var server = new ChatServer(overIPv6 ? IPAddress.IPv6Loopback : null);
+        using var server = new ChatServer(at);
         using var game = TestGame.AtTheMainMenu(server.Options);
         var chat = game.Machine.TwitchIntegration;
 
