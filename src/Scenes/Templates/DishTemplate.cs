@@ -236,7 +236,10 @@ public static class DishTemplate
             for (var i = first; i < first + count; i++)
             {
                 var placed = tags[i];
-                var middle = Math.Clamp(left + placed.Width / 2, placed.Least, placed.Most);
+                // The two bounds are sums taken from either end of the row, and where a row is packed tight they
+                // can cross by a rounding: the earliest place holds.
+                var middle = Math.Clamp(
+                    left + placed.Width / 2, placed.Least, MathF.Max(placed.Least, placed.Most));
                 placed.Tag.LocalPosition = new Vector2(middle - placed.Aim, 0);
                 left += placed.Width;
             }

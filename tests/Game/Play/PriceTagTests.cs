@@ -16,8 +16,11 @@ public sealed class PriceTagTests
     [InlineData(14, 1280, 720)]
     [InlineData(40, 1920, 1080)]
     [InlineData(40, 1280, 720)]
+    // A belt packed evenly, as on the busiest floor, lays rows of tags whose reaches meet to the last bit.
+    [InlineData(400, 1920, 1080, true)]
+    [InlineData(100, 1280, 720, true)]
     public void Every_price_in_sight_hangs_nearest_its_own_dish_and_none_shows_for_a_dish_under_a_hatch(
-        int crowd, int width, int height)
+        int crowd, int width, int height, bool evenly = false)
     {
         using var game = Floor(new Resolution(width, height));
         var floor = game.Restaurant;
@@ -25,12 +28,15 @@ public sealed class PriceTagTests
         for (var i = 0; i < crowd; i++)
         {
             var dish = FloorSteps.Dish(Menu[luck.Next(Menu.Length)]);
-            var serving = new FoodServing(dish, dish.GetIngredients()) { Price = Prices[luck.Next(Prices.Length)] };
-            var belt = i % 4 == 3 ? floor.productionBelt : floor.servingBelt;
-            var place = luck.NextSingle();
+            var serving = new FoodServing(dish, dish.GetIngredients())
+            {
+                Price = evenly ? 100 + i : Prices[luck.Next(Prices.Length)],
+            };
+            var belt = i % 4 == 3 && !evenly ? floor.productionBelt : floor.servingBelt;
+            var place = evenly ? (float)i / crowd : luck.NextSingle();
             floor.ConstructDishForAnyBelt(serving, belt).Position01 = place;
             // Every fifth is a roll of two, whose copies share a price.
-            if (i % 5 == 4)
+            if (i % 5 == 4 && !evenly)
                 floor.ConstructDishForAnyBelt(serving, belt).Position01 = place + 0.02f;
         }
         var hatches = World.FindAll<SpriteRenderer>().Where(picture => picture.Object.Name == "room/hatch")
